@@ -1,0 +1,60 @@
+namespace Engine;
+
+/// <summary>
+/// Finds assets by name: first among those that the program has provided, then in the Resources folder beside it. A name is a
+/// path below that folder, with forward slashes and no extension.
+/// </summary>
+public static class Resources
+{
+    private static readonly string s_Folder = Path.Combine(Application.ProgramFolder, "Resources");
+    private static readonly Dictionary<string, Asset> s_Loaded = [];
+
+    private static readonly Format[] s_Formats =
+    [
+        new(".json", typeof(TextAsset), ReadText),
+        new(".csv", typeof(TextAsset), ReadText),
+        new(".txt", typeof(TextAsset), ReadText),
+
+        new(".glsl", typeof(Shader), path => new Shader(File.ReadAllText(path))),
+    ];
+
+    /// <summary>Gives a name to something made in code, such as a template, for the rest of the run. It hides a file of that name.</summary>
+    public static void Provide(string name, object resource) => PerRun<Provided>.Value[name] = resource;
+
+    /// <summary>A resource that the program cannot do without.</summary>
+    public static T Get<T>(string name) where T : class =>
+        Find<T>(name) ?? throw new FileNotFoundException($"There is no {typeof(T).Name} resource named \"{name}\".");
+
+    public static T? Find<T>(string name) where T : class => (T?)Find(name, typeof(T));
+
+    public static object? Find(string name, Type type)
+    {
+        if (PerRun<Provided>.Value.TryGetValue(name, out var provided)) return type.IsInstanceOfType(provided) ? provided : null;
+
+        foreach (var format in s_Formats)
+        {
+            if (format.Type.IsAssignableTo(type) && Load(name, format) is { } asset) return asset;
+        }
+
+        return null;
+    }
+
+    private static Asset? Load(string name, Format format)
+    {
+        var file = name + format.Extension;
+        if (s_Loaded.TryGetValue(file, out var asset)) return asset;
+
+        var path = Path.Join(s_Folder, file);
+        if (!File.Exists(path)) return null;
+
+        asset = format.Read(path);
+        asset.Name = name;
+        return s_Loaded[file] = asset;
+    }
+
+    private static TextAsset ReadText(string path) => new(File.ReadAllText(path));
+
+    private sealed record Format(string Extension, Type Type, Func<string, Asset> Read);
+
+    private sealed class Provided : Dictionary<string, object>;
+}

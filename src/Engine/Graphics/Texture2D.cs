@@ -1,0 +1,36 @@
+namespace Engine;
+
+/// <summary>A texture whose pixels code can read and write. They have straight alpha, and are premultiplied on their way to the device.</summary>
+public sealed class Texture2D(int width, int height) : Texture(width, height)
+{
+    private readonly Color32[] m_Pixels = new Color32[width * height];
+
+    public static Texture2D White { get; } = Solid(Color.White);
+
+    /// <summary>The pixels, row after row from the bottom. Changes show after <see cref="Apply()"/>.</summary>
+    public Span<Color32> Pixels => m_Pixels;
+
+    /// <summary>The rows that have changed since the device last cleared this.</summary>
+    internal (int Start, int End) ChangedRows { get; set; }
+
+    public static Texture2D Solid(Color color)
+    {
+        var texture = new Texture2D(1, 1);
+        texture.SetPixel(0, 0, color);
+        return texture;
+    }
+
+    public Color GetPixel(int x, int y) => m_Pixels[x + y * Width];
+
+    public void SetPixel(int x, int y, Color color) => m_Pixels[x + y * Width] = color;
+
+    public void Apply() => Apply(0, Height);
+
+    /// <summary>Sends a band of rows to the device, which is cheaper than all of a large texture.</summary>
+    public void Apply(int firstRow, int rowCount)
+    {
+        var (start, end) = ChangedRows;
+        ChangedRows = start == end ? (firstRow, firstRow + rowCount) : (int.Min(start, firstRow), int.Max(end, firstRow + rowCount));
+        Version++;
+    }
+}

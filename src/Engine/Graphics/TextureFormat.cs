@@ -1,0 +1,8 @@
+namespace Engine;
+
+public enum TextureFormat
+{
+    Rgba8,
+    RgbaHalf,
+    RHalf,
+}

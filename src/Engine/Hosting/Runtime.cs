@@ -1,0 +1,115 @@
+namespace Engine;
+
+/// <summary>The frame loop that every host drives. A process holds one run at a time; tests and tools start several in turn.</summary>
+public static class Runtime
+{
+    private static readonly Stack<Action> s_Cleanups = [];
+    private static RuntimeOptions? s_Options;
+
+    /// <summary>Raised after each run, for classes that keep something of a run in static fields. Subscribe once, for good.</summary>
+    public static event Action? Stopped;
+
+    public static bool IsRunning => s_Options is not null;
+
+    internal static RuntimeOptions Options => s_Options ?? throw new InvalidOperationException("The engine is not running.");
+
+    public static void Start(RuntimeOptions options)
+    {
+        if (IsRunning) throw new InvalidOperationException("The engine is running already.");
+
+        DropRunState();
+        s_Options = options;
+        Time.Reset();
+        Application.Reset();
+        Screen.Resize(options.ScreenSize);
+        CosmeticRandom.Seed(options.Seed ?? Random.Shared.Next());
+        options.Setup?.Invoke();
+        if (options.Scenes.Count > 0) Scene.Load(0);
+    }
+
+    /// <summary>Runs one frame.</summary>
+    /// <param name="elapsed">The seconds since the previous one.</param>
+    /// <param name="draw">Draws the frame, on a host that shows it.</param>
+    public static void Step(float elapsed, Action? draw = null)
+    {
+        Time.BeginFrame(elapsed);
+        Scene.AdvanceLoading();
+        var schedule = Scene.Schedule;
+        var routines = PerRun<RoutineRunner>.Value;
+
+        Input.BeginFrame();
+
+        schedule.RunFirstFrames();
+        while (Time.NextFixedStep()) FixedStep(schedule, routines);
+
+        schedule.Update.Run();
+        routines.Resume(WaitKind.NextFrame);
+        PerRun<DelayedCalls>.Value.Run();
+
+        // What this frame has created is never drawn before its first-frame step.
+        schedule.RunFirstFrames();
+        schedule.LateUpdate.Run();
+
+        if (draw is not null) Draw(draw);
+
+        routines.Resume(WaitKind.EndOfFrame);
+        Scene.Reaper.Run();
+        schedule.Prune();
+    }
+
+    /// <summary>Tells the components that the user has left or come back. Leaving flushes the preferences.</summary>
+    public static void SetPaused(bool paused)
+    {
+        if (Application.IsPaused == paused) return;
+
+        Application.IsPaused = paused;
+        if (paused) Input.Feed.CancelAll();
+        Scene.Schedule.Pause.Run();
+        if (paused) Preferences.Flush();
+    }
+
+    /// <summary>Ends the run in good order: quit steps, destruction, and a last flush of the preferences.</summary>
+    public static void Stop()
+    {
+        if (!IsRunning) return;
+
+        Application.Quit();
+        Scene.Schedule.Quit.Run();
+        Scene.DestroyAll();
+        Preferences.Flush();
+
+        DropRunState();
+        s_Options = null;
+        Stopped?.Invoke();
+    }
+
+    internal static void WhenRunEnds(Action cleanup) => s_Cleanups.Push(cleanup);
+
+    private static void FixedStep(StepSchedule schedule, RoutineRunner routines)
+    {
+        StepSmoothing.Clear();
+        schedule.FixedUpdate.Run();
+
+        routines.Resume(WaitKind.FixedStep);
+        StepSmoothing.EndStep();
+    }
+
+    private static void Draw(Action draw)
+    {
+        StepSmoothing.BeginDrawing(Time.ShareOfStep);
+        try
+        {
+            draw();
+        }
+        finally
+        {
+            StepSmoothing.EndDrawing();
+        }
+    }
+
+    private static void DropRunState()
+    {
+        StepSmoothing.Clear();
+        while (s_Cleanups.TryPop(out var cleanup)) cleanup();
+    }
+}

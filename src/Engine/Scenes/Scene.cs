@@ -1,0 +1,118 @@
+using System.Runtime.InteropServices;
+
+namespace Engine;
+
+/// <summary>The live entities, and the loading of scenes by their index in <see cref="RuntimeOptions.Scenes"/>.</summary>
+public static class Scene
+{
+    public static IReadOnlyList<Entity> Roots => Current.Roots;
+
+    /// <summary>The index of the scene that was loaded last, or -1.</summary>
+    public static int Index => Current.Index;
+
+    internal static StepSchedule Schedule => Current.Schedule;
+    internal static Reaper Reaper => Current.Reaper;
+
+    private static State Current => PerRun<State>.Value;
+
+    /// <summary>Brings a tree to life as a root. Its creation steps have run when this returns.</summary>
+    public static Entity Add(Entity root)
+    {
+        if (root.IsInScene || root.Parent is not null) throw new ArgumentException($"{root.Path} is in the scene already or has a parent.");
+
+        Current.Roots.Add(root);
+        Entity.Settle(root);
+        return root;
+    }
+
+    /// <summary>Makes an entity a root that later scene loads leave alone.</summary>
+    public static void KeepAcrossLoads(Entity entity)
+    {
+        entity.Transform.SetParent(null);
+        Current.Kept.Add(entity);
+    }
+
+    /// <summary>The first component of a kind on an active entity. This walks the whole scene, so keep the result.</summary>
+    public static T? Find<T>(bool includeInactive = false) where T : class
+    {
+        foreach (var root in Current.Roots)
+        {
+            if ((includeInactive || root.Active) && root.FindInChildren<T>(includeInactive) is { } found) return found;
+        }
+
+        return null;
+    }
+
+    public static List<T> FindAll<T>(bool includeInactive = false) where T : class
+    {
+        List<T> found = [];
+        foreach (var root in Current.Roots)
+        {
+            if (includeInactive || root.Active) root.CollectInChildren(found, includeInactive);
+        }
+
+        return found;
+    }
+
+    /// <summary>Replaces the scene at the start of the next frame.</summary>
+    public static void Load(int index) => Begin(index, inBackground: false);
+
+    /// <summary>Builds a scene over the next frames while the present one goes on.</summary>
+    public static SceneLoad LoadInBackground(int index) => Begin(index, inBackground: true);
+
+    internal static void SetRoot(Entity entity, bool isRoot)
+    {
+        var state = Current;
+        if (isRoot)
+        {
+            state.Roots.Add(entity);
+            return;
+        }
+
+        state.Roots.Remove(entity);
+        state.Kept.Remove(entity);
+    }
+
+    internal static void AdvanceLoading()
+    {
+        var state = Current;
+        if (state.Loading is not { } load) return;
+
+        // A load that throws is given up; one that is not ready yet is put back.
+        state.Loading = null;
+        if (!load.Advance())
+        {
+            state.Loading ??= load;
+            return;
+        }
+
+        foreach (var root in state.Roots.Except(state.Kept).ToArray()) root.DestroyImmediately();
+        state.Index = load.Index;
+        state.Roots.AddRange(load.Roots);
+        Entity.Settle(CollectionsMarshal.AsSpan(load.Roots));
+        load.Finish();
+    }
+
+    internal static void DestroyAll()
+    {
+        while (Current.Roots is [var root, ..]) root.DestroyImmediately();
+    }
+
+    private static SceneLoad Begin(int index, bool inBackground)
+    {
+        var scenes = Runtime.Options.Scenes;
+        if (index < 0 || index >= scenes.Count) throw new ArgumentOutOfRangeException(nameof(index), $"There is no scene {index}.");
+
+        return Current.Loading = new(index, scenes[index], inBackground);
+    }
+
+    private sealed class State
+    {
+        public List<Entity> Roots { get; } = [];
+        public HashSet<Entity> Kept { get; } = [];
+        public StepSchedule Schedule { get; } = new();
+        public Reaper Reaper { get; } = new();
+        public SceneLoad? Loading { get; set; }
+        public int Index { get; set; } = -1;
+    }
+}

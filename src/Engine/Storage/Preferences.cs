@@ -1,0 +1,22 @@
+namespace Engine;
+
+/// <summary>Texts by key that outlast the program. Changes reach the disk with the next flush; pausing and quitting flush too.</summary>
+public static class Preferences
+{
+    public const string FILE_NAME = "preferences.json";
+
+    private static PreferenceFile File => PerRun<PreferenceFile>.Value;
+
+    public static bool Has(string key) => Get(key) is not null;
+
+    public static string? Get(string key) => File.Get(key);
+
+    public static void Set(string key, string value) => File.Set(key, value);
+
+    public static void Delete(string key) => File.Delete(key);
+
+    public static void DeleteAll() => File.DeleteAll();
+
+    /// <summary>Replaces the file in one step, if anything has changed. A failure is logged and leaves the old file as it was.</summary>
+    public static void Flush() => File.Flush();
+}

@@ -1,0 +1,124 @@
+using System.Runtime.CompilerServices;
+
+namespace Testing;
+
+/// <summary>
+/// The base of tests that run the real engine, stepped by hand, on a data folder of their own. A test fails if it logs an
+/// error that it has not claimed with <see cref="ExpectError"/>.
+/// </summary>
+public abstract class EngineTest : IDisposable
+{
+    private readonly List<LogEntry> m_Log = [];
+    private HeadlessHost m_Host;
+
+    protected EngineTest(Func<RuntimeOptions, RuntimeOptions>? configure = null)
+    {
+        Log.Written += m_Log.Add;
+        Options = new() { DataFolder = Directory.CreateTempSubdirectory("tessel-test-").FullName, Seed = 1 };
+        Options = configure?.Invoke(Options) ?? Options;
+        m_Host = new(Options);
+    }
+
+    protected RuntimeOptions Options { get; private set; }
+    protected IReadOnlyList<LogEntry> Logged => m_Log;
+    protected IEnumerable<string> Warnings => m_Log.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message);
+    protected float FrameTime { get => m_Host.FrameTime; set => m_Host.FrameTime = value; }
+
+    public virtual void Dispose()
+    {
+        m_Host.Dispose();
+        Log.Written -= m_Log.Add;
+        if (Directory.Exists(Options.DataFolder)) Directory.Delete(Options.DataFolder, recursive: true);
+        GC.SuppressFinalize(this);
+
+        var errors = m_Log.FindAll(entry => entry.Level == LogLevel.Error);
+        Assert.True(errors.Count == 0, $"Unexpected errors:\n{string.Join('\n', errors)}");
+    }
+
+    /// <summary>Puts a component in the scene, on an entity of its own.</summary>
+    protected static T Spawn<T>(T component) where T : Component
+    {
+        Scene.Add(new(typeof(T).Name) { component });
+        return component;
+    }
+
+    /// <summary>Quits, and starts again on the same data folder.</summary>
+    /// <param name="meanwhile">Runs while the engine is down.</param>
+    protected void Relaunch(Func<RuntimeOptions, RuntimeOptions>? configure = null, Action? meanwhile = null)
+    {
+        m_Host.Dispose();
+        meanwhile?.Invoke();
+        Options = configure?.Invoke(Options) ?? Options;
+        m_Host = new(Options);
+    }
+
+    protected void Step(int frames = 1) => m_Host.Step(frames);
+
+    protected void RunFor(double seconds) => Step((int)Math.Round(seconds / FrameTime));
+
+    /// <summary>Steps until something holds, and returns the game seconds that it took.</summary>
+    protected double RunUntil(Func<bool> condition, double limit = 30, [CallerArgumentExpression(nameof(condition))] string text = "")
+    {
+        var elapsed = 0.0;
+        for (; !condition(); elapsed += FrameTime)
+        {
+            if (elapsed > limit) Assert.Fail($"Still not true after {limit} s: {text}");
+            Step();
+        }
+
+        return elapsed;
+    }
+
+    protected void Press(Vector2 pixel)
+    {
+        Input.Feed.MoveMouse(pixel);
+        Input.Feed.SetButton(MouseButton.Left, true);
+        Step();
+    }
+
+    protected void MoveTo(Vector2 pixel)
+    {
+        Input.Feed.MoveMouse(pixel);
+        Step();
+    }
+
+    protected void Release()
+    {
+        Input.Feed.SetButton(MouseButton.Left, false);
+        Step();
+    }
+
+    protected void Click(Vector2 pixel)
+    {
+        Press(pixel);
+        Release();
+    }
+
+    protected void Hit(Key key)
+    {
+        Input.Feed.SetKey(key, true);
+        Step();
+        Input.Feed.SetKey(key, false);
+        Step();
+    }
+
+    /// <summary>Claims the first logged error that holds a text, and fails if there is none.</summary>
+    protected LogEntry ExpectError(string text)
+    {
+        var index = m_Log.FindIndex(entry => entry.Level == LogLevel.Error && entry.Message.Contains(text));
+        Assert.True(index >= 0, $"No error holds \"{text}\". The log has:\n{string.Join('\n', m_Log)}");
+
+        var entry = m_Log[index];
+        m_Log.RemoveAt(index);
+        return entry;
+    }
+
+    /// <summary>The managed bytes that some work allocates once it has been warmed up by a first run.</summary>
+    protected static long AllocatedBy(Action work)
+    {
+        work();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        work();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+}
