@@ -19,6 +19,9 @@ public static class Vector3Members
 
         public Vector2 XY => new(vector.X, vector.Y);
 
+        /// <summary>The greatest of the three components.</summary>
+        public float Largest => MathF.Max(vector.X, MathF.Max(vector.Y, vector.Z));
+
         public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxStep) =>
             Vector3.Distance(current, target) <= maxStep ? target : current + (target - current).Normalized * maxStep;
 
