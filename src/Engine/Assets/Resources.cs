@@ -39,6 +39,17 @@ public static class Resources
         return null;
     }
 
+    /// <summary>Every resource of a type in a folder or below it, in the order of their names.</summary>
+    public static List<object> FindAll(string folder, Type type)
+    {
+        var prefix = folder is "" || folder.EndsWith('/') ? folder : folder + '/';
+        var directory = Path.Join(s_Folder, folder);
+        var files = Directory.Exists(directory) ? Directory.EnumerateFiles(directory, "*", SearchOption.AllDirectories) : [];
+        var names = files.Select(file => Path.ChangeExtension(Path.GetRelativePath(s_Folder, file), null).Replace('\\', '/'))
+            .Union(PerRun<Provided>.Value.Keys.Where(name => name.StartsWith(prefix, StringComparison.Ordinal)));
+        return [.. names.Order(StringComparer.Ordinal).Select(name => Find(name, type)).OfType<object>()];
+    }
+
     private static Asset? Load(string name, Format format)
     {
         var file = name + format.Extension;

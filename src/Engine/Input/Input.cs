@@ -17,6 +17,9 @@ public static class Input
     /// <summary>The characters typed; a backspace, first or repeated, comes as '\b'.</summary>
     public static string TypedText => Feed.TypedText;
 
+    /// <summary>The device's gyroscope, if it has one.</summary>
+    public static Gyroscope? Gyroscope => Feed.Gyroscope;
+
     public static bool IsHeld(Key key) => Feed.Keys.Held.Contains(key);
 
     public static bool WasPressed(Key key) => Feed.Keys.Pressed.Contains(key);

@@ -21,6 +21,8 @@ public sealed class InputFeed
         Cancel,
     }
 
+    public Gyroscope? Gyroscope { get; set; }
+
     internal List<Touch> Touches { get; } = [];
     internal ButtonStates<Key> Keys { get; } = new();
     internal ButtonStates<MouseButton> Buttons { get; } = new();

@@ -1,0 +1,156 @@
+namespace Engine.Tests;
+
+public sealed class LifeCycleTests : EngineTest
+{
+    private readonly List<string> m_Journal = [];
+
+    [Fact]
+    public void Each_phase_visits_the_components_in_order_of_creation()
+    {
+        var tree = new Entity("A") { Probe("a"), new Entity("B") { Probe("b") } };
+        Assert.Equal("", Journal());
+
+        Scene.Add(tree);
+        Assert.Equal("a.create b.create a.enable b.enable", Journal());
+
+        Step();
+        Assert.Equal("a.first b.first a.fixed b.fixed a.update b.update a.late b.late", Journal());
+
+        tree.Destroy();
+        Assert.False(tree.IsDestroyed);
+        Step();
+        Assert.EndsWith("b.late a.disable b.disable a.destroy b.destroy", Journal());
+        Assert.True(tree.IsDestroyed);
+        Assert.Empty(Scene.Roots);
+    }
+
+    [Fact]
+    public void A_component_that_is_switched_back_on_keeps_its_place_and_has_no_second_first_frame()
+    {
+        var older = Spawn(Probe("a"));
+        Spawn(Probe("b"));
+        Step();
+        older.Enabled = false;
+        Step();
+        Journal();
+
+        older.Enabled = true;
+        Step();
+
+        Assert.Equal("a.enable a.fixed b.fixed a.update b.update a.late b.late", Journal());
+    }
+
+    [Fact]
+    public void An_inactive_entity_is_created_when_it_is_first_switched_on_and_is_not_found_before()
+    {
+        var probe = Probe("a");
+        var parent = Scene.Add(new Entity("Parent") { new Entity("Child") { probe } }.Inactive());
+        Step();
+        Assert.Equal("", Journal());
+        Assert.Null(Scene.Find<Probe>());
+
+        parent.Active = true;
+
+        Assert.Equal("a.create a.enable", Journal());
+        Assert.Same(probe, Scene.Find<Probe>());
+    }
+
+    [Fact]
+    public void What_an_update_creates_has_its_first_frame_before_it_is_drawn()
+    {
+        var spawner = Spawn(Probe("a"));
+        spawner.CallAfter(0, () => Spawn(Probe("b")));
+
+        Runtime.Step(Time.FIXED_DELTA, () => m_Journal.Add("draw"));
+
+        Assert.EndsWith("a.update b.create b.enable b.first a.late b.late draw", Journal());
+    }
+
+    [Fact]
+    public void A_failing_step_is_logged_with_its_path_and_the_frame_goes_on()
+    {
+        var failing = new Probe("a", m_Journal) { Then = step => _ = step == "update" ? throw new InvalidOperationException("jammed") : 0 };
+        Scene.Add(new("Level") { new Entity("Cannon") { failing }, new Entity("Wall") { Probe("b") } });
+
+        Step();
+
+        Assert.Contains("/Level/Cannon", ExpectError("jammed").ToString());
+        Assert.EndsWith("a.update b.update a.late b.late", Journal());
+    }
+
+    [Fact]
+    public void An_entity_that_destroys_itself_at_creation_is_never_enabled()
+    {
+        var entity = new Entity("Duplicate");
+        entity.Add(new Probe("a", m_Journal) { Then = _ => entity.DestroyImmediately() });
+        entity.Add(Probe("b"));
+
+        Scene.Add(entity);
+        Step();
+
+        Assert.Equal("a.create a.destroy", Journal());
+    }
+
+    [Fact]
+    public void Pause_and_quit_come_before_destruction()
+    {
+        Spawn(Probe("a"));
+        Journal();
+
+        Runtime.SetPaused(true);
+        Runtime.SetPaused(true);
+        Runtime.SetPaused(false);
+        Relaunch();
+
+        Assert.Equal("a.pause a.resume a.quit a.disable a.destroy", Journal());
+    }
+
+    [Fact]
+    public void An_instance_has_its_pose_and_parent_when_it_is_created_and_the_prototype_stays_inert()
+    {
+        var seen = new List<(Vector3, string)>();
+        var template = new Template(() =>
+        {
+            var entity = new Entity("Bullet");
+            entity.Add(new Probe("a", []) { Then = _ => seen.Add((entity.Transform.Position, entity.Path)) });
+            return entity;
+        });
+        var parent = Scene.Add(new Entity("Level").At(10, 0, 0).Scaled(2));
+
+        Assert.Equal("Bullet", template.Name);
+        template.Instantiate(new(1, 2, 3), Quaternion.Identity, parent.Transform);
+
+        Assert.Equal((new Vector3(1, 2, 3), "/Level/Bullet"), seen[0]);
+        Assert.Single(Scene.FindAll<Probe>());
+    }
+
+    [Fact]
+    public void A_held_scene_replaces_all_but_the_kept_entities_once_it_is_allowed_to()
+    {
+        Relaunch(options => options with
+        {
+            Scenes = [new("Splash", () => [new("Logo"), new("Services")]), new("Game", () => [new("Squad") { Probe("a") }, new("Track")])],
+        });
+        Step();
+        Scene.KeepAcrossLoads(Scene.Roots[1]);
+
+        var load = Scene.LoadInBackground(1);
+        load.AllowActivation = false;
+        Step(10);
+        Assert.Equal((SceneLoad.READY, false, ""), (load.Progress, load.IsDone, Journal()));
+
+        load.AllowActivation = true;
+        Step();
+        Assert.True(load.IsDone);
+        Assert.Equal(["Services", "Squad", "Track"], Scene.Roots.Select(root => root.Name));
+    }
+
+    private Probe Probe(string name) => new(name, m_Journal);
+
+    private string Journal()
+    {
+        var text = string.Join(' ', m_Journal);
+        m_Journal.Clear();
+        return text;
+    }
+}
