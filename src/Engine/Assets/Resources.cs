@@ -14,6 +14,7 @@ public static class Resources
         new(".json", typeof(TextAsset), ReadText),
         new(".csv", typeof(TextAsset), ReadText),
         new(".txt", typeof(TextAsset), ReadText),
+        new(".svg", typeof(Sprite), path => new Sprite(new SvgDrawing(File.ReadAllText(path)))),
 
         new(".glsl", typeof(Shader), path => new Shader(File.ReadAllText(path))),
     ];

@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace Engine;
 
 /// <summary>The frame loop that every host drives. A process holds one run at a time; tests and tools start several in turn.</summary>
@@ -38,6 +40,7 @@ public static class Runtime
         var routines = PerRun<RoutineRunner>.Value;
 
         Input.BeginFrame();
+        EventSystem.Run();
 
         schedule.RunFirstFrames();
         while (Time.NextFixedStep()) FixedStep(schedule, routines);
@@ -49,6 +52,7 @@ public static class Runtime
         // What this frame has created is never drawn before its first-frame step.
         schedule.RunFirstFrames();
         schedule.LateUpdate.Run();
+        Layout.Run();
 
         if (draw is not null) Draw(draw);
 

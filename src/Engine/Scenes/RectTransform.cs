@@ -58,6 +58,9 @@ public sealed class RectTransform : Transform
         set => SizeDelta = value - AnchorSpan;
     }
 
+    /// <summary>Whether anything differs from a new rectangle's anchors, position and size.</summary>
+    internal bool IsPlaced => (m_AnchorMin, m_AnchorMax, m_AnchoredPosition, m_SizeDelta) != (s_Middle, s_Middle, Vector2.Zero, new Vector2(100));
+
     private Rect ParentRect => (Parent as RectTransform)?.Rect ?? default;
     private Vector2 AnchorSpan => ParentRect.Size * (m_AnchorMax - m_AnchorMin);
     private Vector2 AnchorPoint => ParentRect.Min + ParentRect.Size * m_AnchorMin + AnchorSpan * m_Pivot;

@@ -1,0 +1,33 @@
+namespace Engine.UI;
+
+/// <summary>Arranges the interface. This happens by itself in every frame, after the late updates.</summary>
+public static class Layout
+{
+    /// <summary>Arranges an element and all below it now, for code that needs the result before the frame ends.</summary>
+    public static void Rebuild(Transform element)
+    {
+        var components = element.Entity.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is ILayoutController controller and Component { Enabled: true }) controller.Arrange();
+        }
+
+        foreach (var child in element.Children)
+        {
+            if (child.Entity.Active) Rebuild(child);
+        }
+    }
+
+    internal static void Run()
+    {
+        Atlas.ForScreen.Trim();
+        Atlas.ForWorld.Trim();
+        foreach (var canvas in Canvas.Created)
+        {
+            if (!canvas.Entity.IsActiveInScene || canvas.Root != canvas) continue;
+
+            canvas.Fit();
+            Rebuild(canvas.Transform);
+        }
+    }
+}

@@ -1,0 +1,71 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Engine.UI;
+
+/// <summary>A character of the system's bold sans face, or of whichever face has it. Lengths are in ems, with y up from the baseline.</summary>
+internal sealed class Glyph
+{
+    private const float OUTLINE_SIZE = 256;
+
+    private static readonly Dictionary<Rune, Glyph> s_Known = [];
+    private static readonly SKFont s_Font = FontOf(SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold));
+
+    private readonly SKPath? m_Path;
+
+    private Glyph(SKFont font, Rune character)
+    {
+        var id = font.GetGlyph(character.Value);
+        Advance = font.GetGlyphWidths([id])[0] / OUTLINE_SIZE;
+        m_Path = font.GetGlyphPath(id);
+        if (m_Path is { TightBounds: var box }) Ink = Rect.FromCorners(InEms(box.Left, box.Bottom), InEms(box.Right, box.Top));
+
+        static Vector2 InEms(float x, float y) => new Vector2(x, -y) / OUTLINE_SIZE;
+    }
+
+    public static float CapHeight => Of(new('H')).Ink.YMax;
+
+    public float Advance { get; }
+    public Rect Ink { get; }
+
+    public static Glyph Of(Rune character)
+    {
+        if (s_Known.TryGetValue(character, out var glyph)) return glyph;
+
+        var code = character.Value;
+        var fallback = s_Font.ContainsGlyph(code) ? null : SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, code);
+        using var fallbackFont = fallback is null ? null : FontOf(fallback);
+        return s_Known[character] = new(fallbackFont ?? s_Font, character);
+    }
+
+    /// <summary>The glyph in white, grown all round by an outline's width, and the area that this picture covers.</summary>
+    /// <param name="em">The texels to an em.</param>
+    public (TextureRegion Region, Rect Area) Picture(Atlas atlas, int em, float outline)
+    {
+        var quarterTexels = Maths.RoundToInt(outline * em * 4);
+        var reach = new Vector2(quarterTexels / 4f + 1);
+        var texels = Rect.FromCorners(
+            Vector2.Round(Ink.Min * em - reach, MidpointRounding.ToNegativeInfinity),
+            Vector2.Round(Ink.Max * em + reach, MidpointRounding.ToPositiveInfinity));
+
+        var key = new Atlas.Key(this, em, quarterTexels);
+        if (!atlas.TryFind(key, out var region)) region = Paint(atlas, key, texels, em / OUTLINE_SIZE, quarterTexels / 4f);
+        return (region, new(texels.Min / em, texels.Size / em));
+    }
+
+    private static SKFont FontOf(SKTypeface face) =>
+        new(face, OUTLINE_SIZE) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true, Embolden = !face.IsBold };
+
+    private TextureRegion Paint(Atlas atlas, Atlas.Key key, Rect texels, float scale, float outline) =>
+        atlas.Add(key, new((int)texels.Width, (int)texels.Height), canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            canvas.Translate(-texels.X, texels.YMax);
+            canvas.Scale(scale);
+            canvas.DrawPath(m_Path, paint);
+            if (outline == 0) return;
+
+            (paint.Style, paint.StrokeJoin, paint.StrokeWidth) = (SKPaintStyle.Stroke, SKStrokeJoin.Round, 2 * outline / scale);
+            canvas.DrawPath(m_Path, paint);
+        });
+}
