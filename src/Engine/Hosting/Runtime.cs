@@ -48,12 +48,14 @@ public static class Runtime
         schedule.Update.Run();
         routines.Resume(WaitKind.NextFrame);
         PerRun<DelayedCalls>.Value.Run();
+        PerRun<TweenRunner>.Value.Run();
 
         // What this frame has created is never drawn before its first-frame step.
         schedule.RunFirstFrames();
         schedule.LateUpdate.Run();
         Layout.Run();
 
+        PerRun<AudioPlayback>.Value.Advance();
         if (draw is not null) Draw(draw);
 
         routines.Resume(WaitKind.EndOfFrame);
@@ -69,6 +71,7 @@ public static class Runtime
         Application.IsPaused = paused;
         if (paused) Input.Feed.CancelAll();
         Scene.Schedule.Pause.Run();
+        PerRun<AudioPlayback>.Value.Publish();
         if (paused) Preferences.Flush();
     }
 
@@ -93,6 +96,7 @@ public static class Runtime
     {
         StepSmoothing.Clear();
         schedule.FixedUpdate.Run();
+        PerRun<TweenRunner>.Value.Run();
 
         routines.Resume(WaitKind.FixedStep);
         StepSmoothing.EndStep();

@@ -7,6 +7,9 @@ public sealed class AnimationCurve(params IEnumerable<Keyframe> keys)
 
     public IReadOnlyList<Keyframe> Keys => m_Keys;
 
+    /// <summary>The time of the last key.</summary>
+    public float EndTime => m_Keys is [.., var last] ? last.Time : 0;
+
     public static AnimationCurve Constant(float value) => new(new Keyframe(0, value), new Keyframe(1, value));
 
     public static AnimationCurve Linear(float startTime, float startValue, float endTime, float endValue)

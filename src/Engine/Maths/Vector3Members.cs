@@ -28,6 +28,13 @@ public static class Vector3Members
         public static Vector3 ClampLength(Vector3 value, float maxLength) =>
             value.Length() > maxLength ? value.Normalized * maxLength : value;
 
+        /// <summary>A point of the cubic Bézier curve between two ends, each with its handle.</summary>
+        public static Vector3 Bezier(Vector3 from, Vector3 leaving, Vector3 arriving, Vector3 to, float t)
+        {
+            var u = 1 - t;
+            return u * u * u * from + 3 * u * t * (u * leaving + t * arriving) + t * t * t * to;
+        }
+
         /// <summary>The unsigned angle between two directions, in degrees.</summary>
         public static float Angle(Vector3 from, Vector3 to) =>
             MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * Maths.RAD_TO_DEG;

@@ -10,7 +10,7 @@ public static class Time
     public const float MAX_DELTA = 0.1f;
 
     // Sums of frame times fall a hair short of the round durations that they add up to.
-    private const double TOLERANCE = 1e-6;
+    internal const double TOLERANCE = 1e-6;
 
     private static double s_Now;
     private static double s_UnscaledNow;

@@ -1,0 +1,9 @@
+namespace Engine;
+
+public enum AnimatorParameterType
+{
+    Float,
+    Integer,
+    Bool,
+    Trigger,
+}

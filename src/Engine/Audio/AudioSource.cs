@@ -1,0 +1,127 @@
+namespace Engine;
+
+/// <summary>
+/// Plays one clip at a time. Its playback is timed by the frames, in unscaled time, so the game sees the same whether or not
+/// anything is heard.
+/// </summary>
+public sealed class AudioSource : Component
+{
+    private static readonly AnimationCurve s_DefaultRolloff = new(new Keyframe(0, 1, 0, -2), new Keyframe(1, 0));
+
+    private AudioClip? m_Playing;
+    private Voice? m_Voice;
+    private double m_Position;
+    private double m_Due;
+    private bool m_Begun;
+
+    /// <summary>What the next <see cref="Play"/> plays.</summary>
+    public AudioClip? Clip { get; set; }
+
+    public AudioMixerGroup? Group { get; set; }
+    public float Volume { get; set => field = Maths.Clamp01(value); } = 1;
+
+    /// <summary>The speed of playback: 2 is an octave up.</summary>
+    public float Pitch { get; set => field = MathF.Max(value, 0); } = 1;
+
+    public bool Loop { get; set; }
+    public bool Mute { get; set; }
+    public bool PlayOnEnable { get; set; }
+
+    /// <summary>From -1 (left) to 1 (right), for the share of the sound that is not positional.</summary>
+    public float Pan { get; set => field = float.Clamp(value, -1, 1); }
+
+    /// <summary>From 0 (the same everywhere) to 1 (heard from where the source is).</summary>
+    public float SpatialBlend { get; set => field = Maths.Clamp01(value); }
+
+    /// <summary>How wide a positional sound is, from 0 degrees (a point) to 180 (it has no direction).</summary>
+    public float Spread { get; set => field = float.Clamp(value, 0, 180); }
+
+    public AudioRolloff Rolloff { get; set; }
+
+    /// <summary>The volume from 0 (the minimum distance) to 1 (the maximum). Without one, it falls steeply at first and then gently.</summary>
+    public AnimationCurve? RolloffCurve { get; set; }
+
+    public float MinDistance { get; set; } = 1;
+    public float MaxDistance { get; set; } = 500;
+
+    /// <summary>Whether it has been started and has neither ended, been stopped nor been paused.</summary>
+    public bool IsPlaying => !IsStopped && !IsPaused;
+
+    public bool IsPaused { get; private set; }
+    public bool IsStopped => m_Playing is null;
+
+    /// <summary>The seconds into the clip.</summary>
+    public float Position => (float)m_Position;
+
+    /// <summary>Plays the clip from its start, after a delay in unscaled seconds. Nothing plays on a source that is switched off.</summary>
+    public void Play(float delay = 0)
+    {
+        Stop();
+        if (Clip is null || !IsActiveAndEnabled) return;
+
+        (m_Playing, m_Due, m_Begun) = (Clip, Time.After(delay, unscaled: true), false);
+        PerRun<AudioPlayback>.Value.Add(this);
+    }
+
+    public void Stop()
+    {
+        m_Voice?.Stop();
+        End();
+    }
+
+    public void Pause() => IsPaused = !IsStopped;
+
+    public void Resume() => IsPaused = false;
+
+    /// <summary>Moves playback on by a frame.</summary>
+    internal void Advance()
+    {
+        if (m_Playing is not { } clip || IsPaused) return;
+
+        if (m_Begun) m_Position += Time.UnscaledDelta * Pitch;
+        m_Begun = Time.HasReached(m_Due, unscaled: true);
+        if (m_Position + Time.TOLERANCE < clip.Length) return;
+
+        // The voice keeps the device's time, and plays out what it has left.
+        if (Loop && clip.Length > 0) m_Position %= clip.Length;
+        else End();
+    }
+
+    /// <summary>Hands the present settings to the voice that makes the source heard.</summary>
+    internal void Sound(AudioOutput output)
+    {
+        if (m_Playing is null || !m_Begun) return;
+
+        m_Voice ??= output.Start(m_Playing, m_Position);
+        m_Voice.Wanted = new(Gains(), Group, Pitch, Loop, IsPaused);
+    }
+
+    protected override void OnEnable()
+    {
+        if (PlayOnEnable) Play();
+    }
+
+    protected override void OnDisable() => Stop();
+
+    private void End() => (m_Playing, m_Voice, m_Position, IsPaused) = (null, null, 0, false);
+
+    private Vector2 Gains()
+    {
+        var (gain, pan) = (Mute ? 0 : Volume, Pan);
+        if (SpatialBlend > 0 && AudioListener.Ears is { } ears)
+        {
+            var offset = Transform.Position - ears.Position;
+            gain *= float.Lerp(1, GainAt(offset.Length()), SpatialBlend);
+            pan = float.Lerp(pan, Vector3.Dot(offset.Normalized, ears.Right) * (1 - Spread / 180), SpatialBlend);
+        }
+
+        return Vector2.SquareRoot(new(Maths.Clamp01(1 - pan), Maths.Clamp01(1 + pan))) * gain;
+    }
+
+    private float GainAt(float distance) => Rolloff switch
+    {
+        AudioRolloff.Linear => 1 - Maths.InverseLerp(MinDistance, MaxDistance, distance),
+        AudioRolloff.Custom => (RolloffCurve ?? s_DefaultRolloff).Evaluate(Maths.InverseLerp(MinDistance, MaxDistance, distance)),
+        _ => MathF.Min(distance, MaxDistance) is var heard && heard > MinDistance ? MinDistance / heard : 1,
+    };
+}
