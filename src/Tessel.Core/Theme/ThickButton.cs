@@ -1,0 +1,34 @@
+using Engine.UI;
+
+namespace Tessel.Theme;
+
+/// <summary>A button whose face stands on a base and sinks into it while it is held.</summary>
+public sealed class ThickButton : Button
+{
+    /// <summary>How much of the base shows below the face.</summary>
+    internal const float THICKNESS = 24;
+
+    private const float TRAVEL = 14;
+    private const float SPEED = 280;
+
+    private float m_Depth;
+
+    /// <summary>The part that moves. Whatever is shown on the button belongs below it.</summary>
+    public required Entity Face { get; init; }
+
+    protected override void OnUpdate() => SinkTo(Maths.MoveTowards(m_Depth, IsPressed ? TRAVEL : 0, SPEED * Time.UnscaledDelta));
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        SinkTo(0);
+    }
+
+    private void SinkTo(float depth)
+    {
+        if (depth == m_Depth) return;
+
+        m_Depth = depth;
+        Face.Stretched(0, THICKNESS - depth, 0, depth);
+    }
+}

@@ -1,0 +1,53 @@
+using Engine.UI;
+
+namespace Tessel.Theme;
+
+public static partial class Ui
+{
+    public static Entity Button(string text, ButtonStyle style, Action? clicked = null, Sprite? icon = null)
+    {
+        var label = Heading(text).Stretched(icon is null ? 36 : 150, 12, 36, 14);
+        if (icon is null) return Button(style, clicked, label);
+
+        var picture = Icon(icon).Stretched(0, 14, 0, 22);
+        return Button(style, clicked, label, Entity.Element("Icon").Spanning(Anchor.BottomLeft, Anchor.TopLeft).Widened(36, 140).With(picture));
+    }
+
+    public static Entity AdButton(string text, Action? clicked = null) => Button(text, ButtonStyle.Ad, clicked, Icons.Video);
+
+    public static Entity IconButton(Sprite icon, ButtonStyle style, Action? clicked = null) =>
+        Button(style, clicked, Icon(icon).Stretched(16, 10, 16, 18)).Sized(140, 148);
+
+    /// <summary>A close button, placed over the upper right corner of its panel.</summary>
+    public static Entity CloseButton(Action? clicked = null) =>
+        IconButton(Icons.Close, ButtonStyle.Danger, clicked).Named("Close").Sized(116, 124).Anchored(Anchor.TopRight, -30, -30);
+
+    /// <summary>A thick button with anything on its face.</summary>
+    public static Entity Button(ButtonStyle style, Action? clicked, params IEnumerable<Entity> content)
+    {
+        var face = Shape(UiSprites.ButtonFace, style.Face).Stretched(0, ThickButton.THICKNESS, 0, 0)
+            .With(Shape(UiSprites.Gloss, Color.White.WithAlpha(0.65f)).Sized(48, 24).Docked(Anchor.TopLeft, 16, -17))
+            .With(content);
+        var button = new ThickButton { Face = face };
+        button.Clicked += clicked;
+
+        // The area that takes pointers is the whole rectangle, and it stays put while the face moves.
+        var side = Shape(UiSprites.ButtonBase, style.Side).Stretched(0, 0, 0, ThickButton.THICKNESS);
+        return Entity.Element("Button", button, new Image { Color = Color.Clear }).Sized(600, 170).With(side, face);
+    }
+
+    /// <summary>Words that can be clicked, for the lesser choice.</summary>
+    public static Entity TextButton(string text, Action? clicked = null, TextStyle? style = null)
+    {
+        var entity = Text(text, style ?? TextStyle.Link).Named("Button").Sized(600, 96).Part(out Label label);
+        label.RaycastTarget = true;
+        return entity.With(new Button(clicked) { PressedTint = new(0.7f, 0.7f, 0.7f) });
+    }
+
+    /// <summary>Sets the sides of a rectangle that spans an upright edge of its parent.</summary>
+    private static Entity Widened(this Entity entity, float left, float right)
+    {
+        entity.RectTransform.SetOffsets(new(left, 0), new(right, 0));
+        return entity;
+    }
+}
