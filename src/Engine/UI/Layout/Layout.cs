@@ -6,11 +6,8 @@ public static class Layout
     /// <summary>Arranges an element and all below it now, for code that needs the result before the frame ends.</summary>
     public static void Rebuild(Transform element)
     {
-        var components = element.Entity.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            if (components[i] is ILayoutController controller and Component { Enabled: true }) controller.Arrange();
-        }
+        if (element.Entity.Find<SizeFitter>() is { Enabled: true } fitter) fitter.Fit();
+        if (element.Entity.Find<LayoutGroup>() is { Enabled: true } group) group.Arrange();
 
         foreach (var child in element.Children)
         {

@@ -1,0 +1,4 @@
+namespace Engine.UI;
+
+/// <summary>A column, from top to bottom.</summary>
+public sealed class VerticalLayout() : StackLayout(isVertical: true);
