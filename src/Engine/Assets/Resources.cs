@@ -17,6 +17,7 @@ public static class Resources
         new(".svg", typeof(Sprite), path => new Sprite(new SvgDrawing(File.ReadAllText(path)))),
 
         new(".glsl", typeof(Shader), path => new Shader(File.ReadAllText(path))),
+        new(".comp", typeof(ComputeShader), path => new ComputeShader(File.ReadAllText(path))),
     ];
 
     /// <summary>Gives a name to something made in code, such as a template, for the rest of the run. It hides a file of that name.</summary>

@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>A shader and the values of its named properties.</summary>
-public sealed class Material(Shader shader) : Asset
+public sealed class Material : Asset
 {
     public const string COLOR = "_Color";
     public const string MAIN_TEXTURE = "_MainTex";
@@ -9,9 +9,21 @@ public sealed class Material(Shader shader) : Asset
     /// <summary>What the name of a renderer's own copy of a material ends with.</summary>
     public const string INSTANCE_SUFFIX = " (Instance)";
 
-    public Shader Shader { get; } = shader;
+    public Material(Shader shader)
+    {
+        Shader = shader;
+        LiveMaterials.Add(this);
+    }
+
+    public Shader Shader { get; }
     public Color Color { get => GetColor(COLOR); set => SetColor(COLOR, value); }
     public Texture? MainTexture { get => GetTexture(MAIN_TEXTURE); set => SetTexture(MAIN_TEXTURE, value); }
+
+    /// <summary>Turning this off for large surfaces that no shadow falls on, such as distant water, makes their pixels much cheaper.</summary>
+    public bool ReceivesShadows { get; set; } = true;
+
+    /// <summary>Whether it fades into the sky with distance. What lies wholly beyond the fog is drawn only if this is off.</summary>
+    public bool ReceivesFog { get; set; } = true;
 
     internal Dictionary<string, Vector4> Values { get; private init; } = new() { [COLOR] = Vector4.One };
     internal Dictionary<string, Texture?> Textures { get; private init; } = [];
@@ -19,6 +31,9 @@ public sealed class Material(Shader shader) : Asset
     public static Material Lit(Color color) => new(Shader.Lit) { Color = color };
 
     public static Material Unlit(Color color, Texture? texture = null) => new(Shader.Unlit) { Color = color, MainTexture = texture };
+
+    /// <summary>The youngest material of a name among those that are still in memory.</summary>
+    public static Material? Find(string name) => LiveMaterials.Find(name);
 
     public float GetFloat(string property) => GetVector(property).X;
 
@@ -40,5 +55,12 @@ public sealed class Material(Shader shader) : Asset
 
     public void SetTexture(string property, Texture? value) => Textures[property] = value;
 
-    public Material Copy() => new(Shader) { Name = Name + INSTANCE_SUFFIX, Values = new(Values), Textures = new(Textures) };
+    public Material Copy() => new(Shader)
+    {
+        Name = Name + INSTANCE_SUFFIX,
+        Values = new(Values),
+        Textures = new(Textures),
+        ReceivesShadows = ReceivesShadows,
+        ReceivesFog = ReceivesFog,
+    };
 }

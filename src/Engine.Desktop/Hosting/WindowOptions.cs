@@ -1,0 +1,20 @@
+namespace Engine.Desktop;
+
+/// <summary>How the window looks and is paced.</summary>
+public sealed record WindowOptions
+{
+    /// <summary>Without one, the window bears the product's name.</summary>
+    public string? Title { get; init; }
+
+    /// <summary>The size in the display's points. Without one it is <see cref="RuntimeOptions.ScreenSize"/>, or as much of that shape as fits.</summary>
+    public Vector2Int? Size { get; init; }
+
+    public Texture2D? Icon { get; init; }
+
+    /// <summary>Whether frames wait for the display and for <see cref="Application.TargetFrameRate"/>. Tools and tests turn it off.</summary>
+    public bool CapsFrameRate { get; init; } = true;
+
+    public bool AntiAliasing { get; init; } = true;
+    public bool PlaysSound { get; init; } = true;
+    public bool LogsToConsole { get; init; } = true;
+}

@@ -1,0 +1,110 @@
+using System.Buffers;
+using Silk.NET.OpenGL;
+
+namespace Engine.Desktop;
+
+/// <summary>A texture's storage and, once something draws into it, its framebuffer.</summary>
+internal sealed unsafe class GlTexture : DeviceCopy
+{
+    // Uploads use a unit of their own, so that one in the middle of binding a material disturbs nothing.
+    private const TextureUnit UPLOAD_UNIT = TextureUnit.Texture15;
+    private const int PIXELS_PER_UPLOAD = 1 << 16;
+
+    private readonly Vector2Int m_Size;
+    private readonly bool m_HasMipmaps;
+    private bool m_MipmapsAreOld;
+    private uint m_Framebuffer;
+    private uint m_Depth;
+    private MultisampleBuffer? m_Multisampled;
+    private int m_Version = -1;
+
+    public GlTexture(GL gl, Texture texture) : base(gl)
+    {
+        (Handle, m_Size, m_HasMipmaps) = (gl.GenTexture(), new(texture.Width, texture.Height), texture.Filter == TextureFilter.Mipmapped);
+        Format = (texture as RenderTexture)?.Format switch
+        {
+            TextureFormat.RgbaHalf => InternalFormat.Rgba16f,
+            TextureFormat.RHalf => InternalFormat.R16f,
+            _ => InternalFormat.Rgba8,
+        };
+
+        Bind(UPLOAD_UNIT);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, Format, (uint)m_Size.X, (uint)m_Size.Y, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        var filter = texture.Filter == TextureFilter.Nearest ? GLEnum.Nearest : GLEnum.Linear;
+        gl.SetSampling(m_HasMipmaps ? GLEnum.LinearMipmapNearest : filter, filter, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        if (texture is RenderTexture) ClearNewStorage();
+    }
+
+    public uint Handle { get; }
+    public InternalFormat Format { get; }
+    public override int ObjectCount => 1 + (m_Framebuffer == 0 ? 0 : 1) + (m_Depth == 0 ? 0 : 1) + (m_Multisampled?.ObjectCount ?? 0);
+
+    /// <summary>A buffer of the texture's size to draw into first, for smooth edges.</summary>
+    public MultisampleBuffer Multisampled => m_Multisampled ??= new(Gl, m_Size);
+
+    public void Bind(TextureUnit unit)
+    {
+        Gl.ActiveTexture(unit);
+        Gl.BindTexture(TextureTarget.Texture2D, Handle);
+        if (m_MipmapsAreOld) Gl.GenerateMipmap(TextureTarget.Texture2D);
+        m_MipmapsAreOld = false;
+    }
+
+    public void BindForReading() => Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, m_Framebuffer);
+
+    public void BindForDrawing(bool needsDepth = false)
+    {
+        m_MipmapsAreOld = m_HasMipmaps;
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, m_Framebuffer);
+        if (needsDepth && m_Depth == 0) m_Depth = Gl.AttachRenderbuffer(FramebufferAttachment.DepthAttachment, m_Size);
+    }
+
+    public void Update(Texture2D picture)
+    {
+        if (m_Version == picture.Version) return;
+
+        var (start, end) = m_Version < 0 ? (0, m_Size.Y) : picture.ChangedRows;
+        (m_Version, picture.ChangedRows) = (picture.Version, default);
+
+        Bind(UPLOAD_UNIT);
+        var band = int.Max(PIXELS_PER_UPLOAD / m_Size.X, 1);
+        for (var row = start; row < end; row += band) Upload(picture, row, int.Min(band, end - row));
+        m_MipmapsAreOld = m_HasMipmaps;
+    }
+
+    protected override void Delete()
+    {
+        Gl.DeleteTexture(Handle);
+        Gl.DeleteFramebuffer(m_Framebuffer);
+        Gl.DeleteRenderbuffer(m_Depth);
+        m_Multisampled?.Dispose();
+    }
+
+    private static byte Scale(byte channel, byte alpha) => (byte)((channel * alpha + 127) / 255);
+
+    private void Upload(Texture2D picture, int firstRow, int rowCount)
+    {
+        var source = picture.Pixels.Slice(firstRow * m_Size.X, rowCount * m_Size.X);
+        var buffer = ArrayPool<Color32>.Shared.Rent(source.Length);
+        for (var i = 0; i < source.Length; i++)
+        {
+            var pixel = source[i];
+            buffer[i] = pixel.A == 0 ? default : new(Scale(pixel.R, pixel.A), Scale(pixel.G, pixel.A), Scale(pixel.B, pixel.A), pixel.A);
+        }
+
+        Gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, firstRow, (uint)m_Size.X, (uint)rowCount, PixelFormat.Rgba, PixelType.UnsignedByte, in buffer[0]);
+        ArrayPool<Color32>.Shared.Return(buffer);
+    }
+
+    // This may run in the middle of drawing into something else.
+    private void ClearNewStorage()
+    {
+        var previous = (uint)Gl.GetInteger(GetPName.DrawFramebufferBinding);
+        m_Framebuffer = Gl.GenFramebuffer();
+        BindForDrawing();
+        Gl.FramebufferTexture2D(FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Handle, 0);
+        Gl.ClearColor(0, 0, 0, 0);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, previous);
+    }
+}

@@ -1,0 +1,93 @@
+namespace Engine.Desktop;
+
+/// <summary>Puts a frame together: each camera in its order, with its image effects, and then the overlay.</summary>
+internal sealed class FrameRenderer(Painter painter, DebugLines lines, bool isSoftware, bool antiAliasing) : IDisposable
+{
+    private readonly SceneRenderer m_Scene = new(painter, lines, shadowResolution: isSoftware ? 1024 : 2048);
+
+    /// <summary>The frame is kept apart from the window, so that it can be read and shown again at any time.</summary>
+    public RenderTexture Frame { get; private set; } = new(1, 1);
+
+    public void Draw()
+    {
+        if (Frame.Width != Screen.Width || Frame.Height != Screen.Height)
+        {
+            Frame.Release();
+            Frame = new(Screen.Width, Screen.Height) { Name = "Frame" };
+        }
+
+        using var cameras = Scratch<Camera>.Rent();
+        cameras.Items.AddRange(Camera.All);
+        cameras.Items.Sort(static (a, b) => DrawingPlace(a).CompareTo(DrawingPlace(b)));
+        if (!cameras.Items.Exists(static camera => camera is { Target: null, Background: not CameraBackground.Keep } && camera.Viewport == Rect.Unit))
+        {
+            Graphics.Clear(Frame, Color.Black);
+        }
+
+        foreach (var camera in cameras.Items) Draw(camera);
+        m_Scene.DrawOverlay(Frame);
+    }
+
+    public void Dispose() => m_Scene.Dispose();
+
+    // Among equals, those that draw into a texture go first, since the others may show it.
+    private static (int, bool, long) DrawingPlace(Camera camera) => (camera.DrawOrder, camera.Target is null, camera.Order);
+
+    private void Draw(Camera camera)
+    {
+        var (target, area) = (camera.Target ?? Frame, PixelArea.Nearest(camera.PixelRect));
+        if (area.Size.X <= 0 || area.Size.Y <= 0) return;
+
+        using var effects = Scratch<IImageEffect>.Rent();
+        for (var i = 0; i < camera.Entity.Components.Count; i++)
+        {
+            if (camera.Entity.Components[i] is IImageEffect effect and Component { IsActiveAndEnabled: true }) effects.Items.Add(effect);
+        }
+
+        if (effects.Items.Count == 0 && area == PixelArea.Of(target))
+        {
+            DrawScene(camera, target);
+            return;
+        }
+
+        var picture = Graphics.GetTemporary(area.Size.X, area.Size.Y, target.Format);
+        if (camera.Background == CameraBackground.Keep) painter.Copy(target, area, picture, PixelArea.Of(picture));
+        DrawScene(camera, picture);
+        foreach (var effect in effects.Items) picture = Apply(effect, picture);
+        painter.Copy(picture, PixelArea.Of(picture), target, area);
+        Graphics.ReleaseTemporary(picture);
+    }
+
+    private void DrawScene(Camera camera, RenderTexture target)
+    {
+        m_Scene.Prepare(camera);
+
+        var keeps = camera.Background == CameraBackground.Keep;
+        var surface = painter.Copies.Of(target);
+        var samples = antiAliasing && !keeps && target.Format == TextureFormat.Rgba8 ? surface.Multisampled : null;
+        if (samples is null) surface.BindForDrawing(needsDepth: true);
+        else samples.BindForDrawing();
+
+        painter.SetViewport(PixelArea.Of(target));
+        painter.Clear(keeps ? null : camera.BackgroundColor);
+        m_Scene.Draw(camera);
+        samples?.ResolveInto(surface);
+    }
+
+    private static RenderTexture Apply(IImageEffect effect, RenderTexture source)
+    {
+        var result = Graphics.GetTemporary(source.Width, source.Height, source.Format);
+        try
+        {
+            effect.OnRenderImage(source, result);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, effect);
+            (source, result) = (result, source);
+        }
+
+        Graphics.ReleaseTemporary(source);
+        return result;
+    }
+}

@@ -1,0 +1,107 @@
+using System.Runtime.InteropServices;
+
+namespace Engine.Desktop;
+
+/// <summary>Collects and draws what one camera, or the overlay, sees.</summary>
+internal sealed class SceneRenderer(Painter painter, DebugLines lines, int shadowResolution) : IDisposable
+{
+    private readonly DrawQueue m_Queue = new();
+    private readonly DrawList m_Opaque = new();
+    private readonly DrawList m_Blended = new();
+    private readonly ShadowMap m_Shadows = new(painter, shadowResolution);
+    private readonly Material m_Sky = Painter.DeviceMaterial("Sky");
+    private ViewUniforms m_View;
+
+    /// <summary>Sorts out what a camera sees and draws its shadow map, which leaves another target bound.</summary>
+    public void Prepare(Camera camera)
+    {
+        var (air, sun) = (Atmosphere.Current, Sun.Current);
+        var fogEnd = camera.Background == CameraBackground.Sky ? MathF.Min(air.FogEnd, camera.FarClip) : float.PositiveInfinity;
+        var (view, projection) = (camera.ViewMatrix, camera.ProjectionMatrix);
+
+        m_View = new(view * projection, camera.Transform.Position);
+        Matrix4x4.Invert(view with { Translation = default } * projection, out m_View.ClipToWorld);
+        if (float.IsFinite(fogEnd))
+        {
+            var start = air.FogStart * fogEnd / air.FogEnd;
+            m_View.Fog = new(start, 1 / MathF.Max(fogEnd - start, 0.001f), 0, 0);
+        }
+
+        var volume = ShadowVolume.Around(camera, sun, m_Shadows.Resolution);
+        Collect(camera, fogEnd, sun.ShadowStrength > 0 ? new Frustum(volume.ViewProjection) : null);
+        m_Shadows.Draw(volume, sun, ref m_View);
+    }
+
+    /// <summary>Draws what was prepared into the bound target, which has been cleared.</summary>
+    public void Draw(Camera camera)
+    {
+        painter.SetView(m_View, usesDepth: true);
+        m_Opaque.Flush(painter);
+        if (camera.Background == CameraBackground.Sky && painter.Use(m_Sky) is not null) painter.DrawUnitSquare(Instance.Plain);
+        m_Blended.Flush(painter);
+        lines.Draw(painter, m_View);
+    }
+
+    public void DrawOverlay(RenderTexture target)
+    {
+        var renderers = Renderer.All;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            if (!renderers[i].IsOverlay) continue;
+
+            foreach (ref readonly var item in ItemsOf(renderers[i], null)) m_Blended.AddInOrder(item, 0);
+        }
+
+        m_Queue.Items.Clear();
+        painter.BeginFlat(target, PixelArea.Of(target), Screen.Size);
+        m_Blended.Flush(painter);
+    }
+
+    public void Dispose() => m_Shadows.Dispose();
+
+    private void Collect(Camera camera, float fogEnd, in Frustum? shadowed)
+    {
+        var (frustum, eye, forward) = (new Frustum(m_View.ViewProjection), camera.Transform.Position, camera.Transform.Forward);
+        var renderers = Renderer.All;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var renderer = renderers[i];
+            if (renderer.IsOverlay || !Layers.Includes(camera.CullingMask, renderer.Entity.Layer)) continue;
+
+            var bounds = renderer.Bounds;
+            var seen = frustum.Touches(bounds);
+            var casts = renderer.CastsShadows && shadowed.HasValue && Nullable.GetValueRefOrDefaultRef(in shadowed).Touches(bounds);
+            if (!seen && !casts) continue;
+
+            var lostInFog = Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max)) > fogEnd;
+            var depth = Vector3.Dot(bounds.Center - eye, forward);
+            foreach (ref readonly var item in ItemsOf(renderer, camera))
+            {
+                var opaque = item.Material.Shader.Passes[0].IsOpaque;
+                if (casts && opaque) m_Shadows.AddCaster(item);
+                if (!seen || (lostInFog && item.Material.ReceivesFog)) continue;
+
+                // Counting the size sends the ground to the back, behind all that stands on it.
+                if (opaque) m_Opaque.AddToBatch(item, item.Material, depth + bounds.Extents.Length());
+                else m_Blended.AddInOrder(item, depth);
+            }
+        }
+    }
+
+    private ReadOnlySpan<DrawItem> ItemsOf(Renderer renderer, Camera? camera)
+    {
+        m_Queue.Items.Clear();
+        m_Queue.Source = renderer;
+        try
+        {
+            renderer.Submit(m_Queue, camera);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, renderer);
+        }
+
+        m_Queue.Items.RemoveAll(static item => item.SubMesh >= item.Mesh.SubMeshes.Count || item.Mesh.SubMeshes[item.SubMesh].Count == 0);
+        return CollectionsMarshal.AsSpan(m_Queue.Items);
+    }
+}

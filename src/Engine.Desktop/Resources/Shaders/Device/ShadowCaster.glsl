@@ -1,0 +1,10 @@
+@pass
+
+@vertex
+void main()
+{
+    gl_Position = u_ViewProjection * vec4(worldPosition(), 1);
+}
+
+@fragment
+void main() { }
