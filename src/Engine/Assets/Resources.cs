@@ -2,7 +2,8 @@ namespace Engine;
 
 /// <summary>
 /// Finds assets by name: first among those that the program has provided, then in the Resources folder beside it. A name is a
-/// path below that folder, with forward slashes and no extension.
+/// path below that folder, with forward slashes and no extension. A data asset, that is any class of <see cref="Asset"/>
+/// from outside the engine, is read from a .json file by <see cref="Json"/>.
 /// </summary>
 public static class Resources
 {
@@ -38,7 +39,24 @@ public static class Resources
             if (format.Type.IsAssignableTo(type) && Load(name, format) is { } asset) return asset;
         }
 
-        return null;
+        return type.IsSubclassOf(typeof(Asset)) && type.Assembly != typeof(Asset).Assembly ? LoadDataAsset(name, type) : null;
+    }
+
+    /// <summary>Looks for a resource in one of the coming frames, and hands over what it finds.</summary>
+    public static void FindLater(string name, Type type, Action<object?> arrived) => PerRun<ResourceRequests>.Value.Add(name, type, arrived);
+
+    // Code may change a data asset, so unlike the others it is read anew in each run.
+    private static Asset? LoadDataAsset(string name, Type type)
+    {
+        var loaded = PerRun<DataAssets>.Value;
+        if (loaded.TryGetValue((name, type), out var asset)) return asset;
+
+        var path = Path.Join(s_Folder, name + ".json");
+        if (type.IsAbstract || !File.Exists(path)) return null;
+
+        asset = (Asset)Json.Read(File.ReadAllText(path), type);
+        asset.Name = name;
+        return loaded[(name, type)] = asset;
     }
 
     /// <summary>Every resource of a type in a folder or below it, in the order of their names.</summary>
@@ -70,4 +88,6 @@ public static class Resources
     private sealed record Format(string Extension, Type Type, Func<string, Asset> Read);
 
     private sealed class Provided : Dictionary<string, object>;
+
+    private sealed class DataAssets : Dictionary<(string Name, Type Type), Asset>;
 }

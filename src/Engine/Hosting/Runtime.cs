@@ -36,6 +36,7 @@ public static class Runtime
     {
         Time.BeginFrame(elapsed);
         Scene.AdvanceLoading();
+        PerRun<ResourceRequests>.Value.Advance();
         var schedule = Scene.Schedule;
         var routines = PerRun<RoutineRunner>.Value;
 

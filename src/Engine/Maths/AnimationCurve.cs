@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>A value over time: cubic segments between keys, level before the first key and after the last.</summary>
 public sealed class AnimationCurve(params IEnumerable<Keyframe> keys)
 {
-    private readonly Keyframe[] m_Keys = [.. keys.OrderBy(key => key.Time)];
+    [Stored] private readonly Keyframe[] m_Keys = [.. keys.OrderBy(key => key.Time)];
 
     public IReadOnlyList<Keyframe> Keys => m_Keys;
 

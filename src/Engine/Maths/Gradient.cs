@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>Colours blended between stops that lie from 0 to 1.</summary>
 public sealed class Gradient(params IEnumerable<(float Position, Color Color)> stops)
 {
-    private readonly (float Position, Color Color)[] m_Stops = [.. stops.OrderBy(stop => stop.Position)];
+    [Stored] private readonly (float Position, Color Color)[] m_Stops = [.. stops.OrderBy(stop => stop.Position)];
 
     public Gradient(Color from, Color to) : this((0, from), (1, to)) { }
 

@@ -1,0 +1,7 @@
+namespace Tessel.Core.Commons;
+
+public enum TzlBuildConfig
+{
+    Release,
+    Debug,
+}

@@ -1,0 +1,8 @@
+namespace Tessel.Core.Commons;
+
+public enum TzlBuildPlatform
+{
+    Editor,
+    iOS,
+    Android,
+}
