@@ -61,7 +61,7 @@ public sealed class DesktopHost : IDisposable
         {
             using var host = new DesktopHost(options, window);
             host.Run();
-            return 0;
+            return Application.ExitCode;
         }
         catch (DisplayException exception)
         {

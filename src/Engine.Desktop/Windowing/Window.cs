@@ -83,7 +83,7 @@ internal sealed unsafe class Window : IDisposable
 
     public void SetIcon(Texture2D icon)
     {
-        fixed (Color32* pixels = Png.TopDown(icon))
+        fixed (Color32* pixels = icon.TopDown())
         {
             var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * sizeof(Color32));
             SDL_SetWindowIcon(m_Handle, surface);

@@ -26,6 +26,12 @@ public sealed record RuntimeOptions
     public CultureInfo Language { get; init; } = CultureInfo.InvariantCulture;
     public Vector2Int ScreenSize { get; init; } = new(540, 960);
 
+    /// <summary>The network and the browser. The default reaches neither; a program for real users sets a <see cref="SystemDevice"/>.</summary>
+    public IDevice Device { get; init; } = new OfflineDevice();
+
+    /// <summary>The source of <see cref="Time.LocalNow"/>.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
     /// <summary>The seed of <see cref="CosmeticRandom"/>; without one, each run differs.</summary>
     public int? Seed { get; init; }
 }

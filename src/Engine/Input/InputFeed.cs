@@ -30,6 +30,15 @@ public sealed class InputFeed
     internal float ScrollDelta { get; private set; }
     internal string TypedText { get; private set; } = "";
 
+    /// <summary>How many <see cref="UI.ModalInput"/> components are enabled.</summary>
+    internal int ModalCount { get; set; }
+
+    /// <summary>Settled when the frame begins, so that the click that closes a dialog does not reach the game.</summary>
+    internal bool IsModal { get; private set; }
+
+    /// <summary>All that the game learns of the touches in a modal frame.</summary>
+    internal List<Touch> CanceledTouches { get; } = [];
+
     public void MoveMouse(Vector2 position) => m_Reports.Enqueue(new(Kind.MouseMove, Position: position));
 
     public void SetButton(MouseButton button, bool down) => m_Reports.Enqueue(new(Kind.MouseButton, (int)button, down));
@@ -55,6 +64,13 @@ public sealed class InputFeed
         (ScrollDelta, TypedText) = (0, "");
 
         while (m_Reports.TryPeek(out var report) && TryApply(report)) m_Reports.Dequeue();
+
+        IsModal = ModalCount > 0;
+        CanceledTouches.Clear();
+        foreach (var touch in Touches)
+        {
+            if (touch.Phase == TouchPhase.Canceled) CanceledTouches.Add(touch);
+        }
     }
 
     private bool TryApply(in Report report)

@@ -20,6 +20,9 @@ public static class Time
     public static float Now => (float)s_Now;
     public static float UnscaledNow => (float)s_UnscaledNow;
 
+    /// <summary>The date and time on the device's clock, which unlike the others goes on while the program is paused.</summary>
+    public static DateTime LocalNow => (Runtime.IsRunning ? Runtime.Options.Clock : TimeProvider.System).GetLocalNow().DateTime;
+
     /// <summary>The scaled length of this frame or, inside a physics step, of that step.</summary>
     public static float Delta => InFixedStep ? FIXED_DELTA : s_FrameDelta;
 

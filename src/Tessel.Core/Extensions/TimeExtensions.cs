@@ -9,9 +9,9 @@ public static class TimeExtensions
 
     public static double ToTimestamp(this DateTime value) => (value - DateTime.UnixEpoch).TotalMilliseconds / 1000;
 
-    public static double SecondsSinceTimestamp(this double timeStamp) => DateTime.Now.ToTimestamp() - timeStamp;
+    public static double SecondsSinceTimestamp(this double timeStamp) => Time.LocalNow.ToTimestamp() - timeStamp;
 
-    public static double SecondsUntilTimestamp(this double timeStamp) => timeStamp - DateTime.Now.ToTimestamp();
+    public static double SecondsUntilTimestamp(this double timeStamp) => timeStamp - Time.LocalNow.ToTimestamp();
 
     public static int SecondsSinceTimestamp(this int timeStamp) => (int)SecondsSinceTimestamp((double)timeStamp);
 

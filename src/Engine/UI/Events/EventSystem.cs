@@ -27,13 +27,13 @@ public static class EventSystem
 
     internal static void Run()
     {
-        var pointers = PerRun<Pointers>.Value;
-        foreach (var touch in Input.Touches) pointers.Of(touch.FingerId).Follow(touch);
+        var (pointers, feed) = (PerRun<Pointers>.Value, Input.Feed);
+        foreach (var touch in feed.Touches) pointers.Of(touch.FingerId).Follow(touch);
 
         var moved = Input.MousePosition - pointers.MousePosition;
         pointers.MousePosition = Input.MousePosition;
-        if (Input.Touches.IsEmpty && (moved != Vector2.Zero || Input.ScrollDelta != 0)) pointers.Of(0).MoveTo(Input.MousePosition, moved);
-        if (Input.ScrollDelta != 0) pointers.Of(0).Scroll(Input.ScrollDelta);
+        if (feed.Touches.Count == 0 && (moved != Vector2.Zero || feed.ScrollDelta != 0)) pointers.Of(0).MoveTo(Input.MousePosition, moved);
+        if (feed.ScrollDelta != 0) pointers.Of(0).Scroll(feed.ScrollDelta);
     }
 
     private static (bool, int, int, long) Height(Canvas canvas) =>

@@ -1,0 +1,13 @@
+namespace Engine.UI;
+
+/// <summary>While one of these is enabled, only canvases get input: to code that reads <see cref="Input"/>, the user has let go of everything.</summary>
+public sealed class ModalInput : Component
+{
+    protected override void OnEnable()
+    {
+        Input.Feed.ModalCount++;
+        Input.Feed.CancelAll();
+    }
+
+    protected override void OnDisable() => Input.Feed.ModalCount--;
+}
