@@ -1,0 +1,49 @@
+using Tessel.MobileToolkit.Analytics;
+using Tessel.MobileToolkit.Common;
+using Tessel.MobileToolkit.Sdk;
+
+namespace Tessel.Facebook;
+
+/// <summary>
+/// Reports to Facebook, holding events back until the service has started. Its switches cover only what it logs by itself, so a
+/// refusal is kept here as well.
+/// </summary>
+public sealed class FacebookAnalytics : AnalyticsPlatform
+{
+    private readonly List<BufferedEvent> m_BufferedEvents = [];
+    private bool m_Refused;
+
+    public FacebookAnalytics() => FacebookManager.OnInit += SendBufferedEvents;
+
+    public override void SetConsent(bool consent)
+    {
+        m_Refused = !consent;
+        if (m_Refused) m_BufferedEvents.Clear();
+        if (Sdks.Current.Facebook is { IsInitialized: true } sdk) FacebookManager.SetConsent(sdk, consent);
+    }
+
+    public override void GDPRForgetUser() { }
+
+    public override void LogEvent(string eventName) => Send(eventName, null, null);
+
+    public override void LogEvent(string eventName, Dictionary<string, object?> data) => Send(eventName, data, null);
+
+    public override void LogEvent(string eventName, Dictionary<string, object?> data, float valueToSum) => Send(eventName, data, valueToSum);
+
+    private void Send(string eventName, Dictionary<string, object?>? data, float? valueToSum)
+    {
+        if (m_Refused || Sdks.Current.Facebook is not { } sdk) return;
+
+        if (sdk.IsInitialized) sdk.LogEvent(eventName, valueToSum, data);
+        else m_BufferedEvents.Add(new(eventName, data));
+    }
+
+    private void SendBufferedEvents()
+    {
+        BufferedEvent[] events = MobileToolkitProfile.Instance.AnalyticsRefused ? [] : [.. m_BufferedEvents];
+        m_BufferedEvents.Clear();
+        foreach (var (eventName, data) in events) Send(eventName, data, null);
+    }
+
+    private readonly record struct BufferedEvent(string EventName, Dictionary<string, object?>? Data);
+}

@@ -1,0 +1,11 @@
+namespace Tessel.MobileToolkit.Ads;
+
+public enum AdStatus
+{
+    Show,
+    ShowError,
+    Hide,
+    Click,
+    LoadSuccess,
+    LoadError,
+}

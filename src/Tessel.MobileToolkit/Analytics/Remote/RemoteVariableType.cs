@@ -1,0 +1,10 @@
+namespace Tessel.MobileToolkit.Analytics;
+
+public enum RemoteVariableType
+{
+    String,
+    Int,
+    Float,
+    Double,
+    Bool,
+}

@@ -1,0 +1,47 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Tessel.MobileToolkit.Common;
+
+/// <summary>A settings asset: a JSON resource whose members are the fields of its class, or an object provided under the same name.</summary>
+public abstract class MTSettingsFile : Asset
+{
+    private const int FAILURE_EXIT_CODE = 1;
+
+    // Strict, since these files are written by hand and a misspelt setting would otherwise go unnoticed.
+    private static readonly JsonSerializerOptions s_Json = new()
+    {
+        IncludeFields = true,
+        PreferredObjectCreationHandling = JsonObjectCreationHandling.Populate,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        RespectNullableAnnotations = true,
+        AllowDuplicateProperties = false,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    /// <summary>The run's one instance of an asset, or nothing if there is no such resource. A malformed file ends the run.</summary>
+    /// <param name="assetPath">Where an editor keeps the asset; a running game has no use for it.</param>
+    public static T? GetSettings<T>(string resourcePath, string assetPath) where T : MTSettingsFile => Resources.Find<object>(resourcePath) switch
+    {
+        null => null,
+        T settings => settings,
+        TextAsset file => Read<T>(resourcePath, file.Text),
+        var other => throw new InvalidCastException($"The resource \"{resourcePath}\" is a {other.GetType().Name}, not a {typeof(T).Name}."),
+    };
+
+    private static T Read<T>(string resourcePath, string json) where T : MTSettingsFile
+    {
+        try
+        {
+            var settings = JsonSerializer.Deserialize<T>(json, s_Json) ?? throw new JsonException("It holds no object.");
+            settings.Name = resourcePath;
+            Resources.Provide(resourcePath, settings);
+            return settings;
+        }
+        catch (JsonException exception)
+        {
+            Application.Quit(FAILURE_EXIT_CODE);
+            throw new InvalidDataException($"Resources/{resourcePath}.json is malformed: {exception.Message}", exception);
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Tessel.MobileToolkit.Native;
+
+/// <summary>The system's vibrator.</summary>
+public interface IVibrations
+{
+    bool HasVibration();
+
+    void VibrateShort();
+}

@@ -1,0 +1,8 @@
+namespace Tessel.MobileToolkit.Native;
+
+public enum TrackingAuthorizationStatus
+{
+    Authorized,
+    Denied,
+    ShouldBeAsked,
+}

@@ -1,0 +1,7 @@
+namespace Tessel.MobileToolkit.Sdk;
+
+public enum AdEventAction
+{
+    Show,
+    Clicked,
+}

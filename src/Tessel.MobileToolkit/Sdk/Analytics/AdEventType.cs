@@ -1,0 +1,9 @@
+namespace Tessel.MobileToolkit.Sdk;
+
+public enum AdEventType
+{
+    Undefined,
+    Banner,
+    Interstitial,
+    RewardedVideo,
+}

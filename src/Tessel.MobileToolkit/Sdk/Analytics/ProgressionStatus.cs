@@ -1,0 +1,8 @@
+namespace Tessel.MobileToolkit.Sdk;
+
+public enum ProgressionStatus
+{
+    Start,
+    Complete,
+    Fail,
+}

@@ -1,0 +1,188 @@
+using Tessel.Core.Singletons;
+using Tessel.MobileToolkit.Ads;
+using Tessel.MobileToolkit.Analytics;
+using Tessel.MobileToolkit.BuildSystem;
+using Tessel.MobileToolkit.Common;
+using Tessel.MobileToolkit.GDPR;
+using Tessel.MobileToolkit.Native;
+using Tessel.MobileToolkit.Sdk;
+using static Tessel.MobileToolkit.IInstantiablePlatform;
+
+namespace Tessel.MobileToolkit;
+
+/// <summary>Brings the mobile services up from the first scene, loads the game's scene meanwhile, and stays for the whole run.</summary>
+public sealed class MobileToolkitManager : SingletonBehaviour<MobileToolkitManager>
+{
+    private const float ACTIVATION_DELAY = 0.5f;
+    private const float ACTIVATION_RETRY_DELAY = 0.1f;
+
+    // Filled by static constructors, hence once for the process and not for each run.
+    private static readonly Dictionary<PlatformType, List<Type>> s_InstantiablePlatforms = [];
+
+    public bool m_AutoInitialize = true;
+    public bool m_EnableInternetChecks = true;
+
+    /// <summary>The index of the scene to load; 0 or less for none.</summary>
+    public int m_SceneToLoad;
+
+    public List<ILoadable> m_Loadables = [];
+    public float m_MinSceneLoadingTime = 3;
+    public ProjectType m_ProjectType;
+    public required ContextScreenManager m_ContextManager;
+
+    private bool m_PreInitializationStarted;
+    private bool m_InitializationStarted;
+    private bool m_PreInitialized;
+    private bool m_Initialized;
+    private SceneLoad? m_SceneLoadingOperation;
+    private float m_LoadingProgress;
+
+    public bool ReadyToInitialize => m_PreInitialized;
+    public bool Initialized => m_Initialized;
+    public float LoadingProgress => m_LoadingProgress;
+    public int SceneToLoad { get => m_SceneToLoad; set => m_SceneToLoad = value; }
+    public ProjectType ProjectType { get => m_ProjectType; set => m_ProjectType = value; }
+
+    /// <summary>The manager's project type, or the production one in a scene that was started without a manager.</summary>
+    public static ProjectType CurrentProjectType => Instance?.ProjectType ?? ProjectType.Production;
+
+    public static void AddInstantiablePlatform(PlatformType platformType, Type systemType)
+    {
+        s_InstantiablePlatforms.TryAdd(platformType, []);
+        s_InstantiablePlatforms[platformType].Add(systemType);
+    }
+
+    /// <summary>Starts whatever has not been started yet.</summary>
+    public void Initialize()
+    {
+        if (!m_PreInitializationStarted)
+        {
+            m_PreInitializationStarted = true;
+            StartRoutine(PreInitializeRoutine());
+        }
+
+        if (m_SceneToLoad <= 0 || m_PreInitialized) StartInitialization();
+    }
+
+    public Entity AddFeature(string featureName, Type componentToAdd) =>
+        Entity.Add(new Entity(featureName) { (Component)Activator.CreateInstance(componentToAdd)! });
+
+    protected override void OnCreate()
+    {
+        if (IsCreated())
+        {
+            Entity.Destroy();
+            return;
+        }
+
+        Instance = this;
+        Scene.KeepAcrossLoads(Entity);
+        if (m_AutoInitialize) Initialize();
+    }
+
+    private IEnumerator<Wait> PreInitializeRoutine()
+    {
+        var native = AddFeature("Native", typeof(YZMNative));
+        YZMNative.SetActivePlatform(Sdks.Current.Android is null ? native.Add(new StandaloneNative()) : native.Add(new AndroidNative()));
+
+        if (m_EnableInternetChecks) AddFeature("InternetChecker", typeof(InternetChecker));
+
+        if (AdManager.HasPlatform())
+        {
+            AddFeature("Ads", typeof(AdManager));
+            yield return Wait.For(AdManager.Preinitialize());
+        }
+
+        var profile = MobileToolkitProfile.Instance;
+        if (!profile.HasAsked)
+        {
+            m_ContextManager.AskPermissions();
+            yield return Wait.Until(() => profile.HasAsked);
+        }
+
+        if (BuildSettings.IsPlaytest) profile.SetConsent(true, true);
+
+        yield return Wait.EndOfFrame;
+        yield return Wait.EndOfFrame;
+        if (m_EnableInternetChecks) yield return Wait.Until(static () => InternetChecker.HasTestedConnection);
+
+        m_PreInitialized = true;
+        if (m_SceneToLoad > 0) StartInitialization();
+    }
+
+    private void StartInitialization()
+    {
+        if (m_InitializationStarted) return;
+
+        m_InitializationStarted = true;
+        StartRoutine(InitializeRoutine());
+    }
+
+    private IEnumerator<Wait> InitializeRoutine()
+    {
+        if (m_SceneToLoad > 0)
+        {
+            m_SceneLoadingOperation = Scene.LoadInBackground(m_SceneToLoad);
+            m_SceneLoadingOperation.AllowActivation = false;
+        }
+
+        yield return Wait.For(StartAdapters());
+
+        if (AdManager.IsCreated()) AdManager.Initialize();
+        RemoteSettings.Initialize();
+        TzAnalytics.Initialize();
+        if (m_EnableInternetChecks && AnalyticsSettings.GetSettings() is { SendConnectionEvents: true }) InternetChecker.SendAnalytics();
+
+        m_Initialized = true;
+        if (m_SceneLoadingOperation is not { } load) yield break;
+
+        yield return Wait.For(TrackProgress(load));
+        yield return Wait.For(Activate(load));
+    }
+
+    private IEnumerator<Wait> StartAdapters()
+    {
+        typeof(IInstantiablePlatform).CallStaticConstructorOfInheritedTypes();
+        foreach (var type in s_InstantiablePlatforms.OrderBy(kind => kind.Key).SelectMany(kind => kind.Value).ToArray())
+        {
+            var platform = (IInstantiablePlatform)Activator.CreateInstance(type)!;
+            var platformObject = Entity.Add(new Entity(platform.GetName()));
+            if (platform is Component component) platformObject.Add(component);
+            yield return Wait.For(platform.Instantiate(platformObject));
+        }
+    }
+
+    private IEnumerator<Wait> TrackProgress(SceneLoad load)
+    {
+        var start = Time.Now;
+        while (m_LoadingProgress < 1)
+        {
+            var waited = m_MinSceneLoadingTime > 0 ? (Time.Now - start) / m_MinSceneLoadingTime : 1;
+            m_LoadingProgress = MathF.Min(MathF.Min(waited, load.Progress / SceneLoad.READY), GetLoadablesProgress());
+            yield return Wait.NextFrame;
+        }
+    }
+
+    private float GetLoadablesProgress()
+    {
+        if (m_Loadables.Count == 0) return 1;
+
+        var sum = 0f;
+        foreach (var loadable in m_Loadables) sum += loadable.GetLoadingProgress();
+        return sum / m_Loadables.Count;
+    }
+
+    private static IEnumerator<Wait> Activate(SceneLoad load)
+    {
+        yield return Wait.Seconds(ACTIVATION_DELAY);
+        RemoteSettings.Timeout();
+        load.AllowActivation = true;
+        while (!load.IsDone)
+        {
+            yield return Wait.Seconds(ACTIVATION_RETRY_DELAY);
+            load.AllowActivation = false;
+            yield return Wait.Seconds(ACTIVATION_RETRY_DELAY);
+            load.AllowActivation = true;
+        }
+    }
+}
