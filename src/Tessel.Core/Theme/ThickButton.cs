@@ -6,9 +6,9 @@ namespace Tessel.Theme;
 public sealed class ThickButton : Button
 {
     /// <summary>How much of the base shows below the face.</summary>
-    internal const float THICKNESS = 24;
+    internal const float THICKNESS = 28;
 
-    private const float TRAVEL = 14;
+    private const float TRAVEL = 16;
     private const float SPEED = 280;
 
     private float m_Depth;

@@ -16,11 +16,11 @@ public static partial class Ui
     public static Entity AdButton(string text, Action? clicked = null) => Button(text, ButtonStyle.Ad, clicked, Icons.Video);
 
     public static Entity IconButton(Sprite icon, ButtonStyle style, Action? clicked = null) =>
-        Button(style, clicked, Icon(icon).Stretched(16, 10, 16, 18)).Sized(140, 148);
+        Button(style, clicked, Icon(icon).Stretched(16, 8, 16, 16)).Sized(140, 152);
 
     /// <summary>A close button, placed over the upper right corner of its panel.</summary>
     public static Entity CloseButton(Action? clicked = null) =>
-        IconButton(Icons.Close, ButtonStyle.Danger, clicked).Named("Close").Sized(116, 124).Anchored(Anchor.TopRight, -30, -30);
+        IconButton(Icons.Close, ButtonStyle.Danger, clicked).Named("Close").Sized(112, 124).Anchored(Anchor.TopRight, -26, -26);
 
     /// <summary>A thick button with anything on its face.</summary>
     public static Entity Button(ButtonStyle style, Action? clicked, params IEnumerable<Entity> content)
@@ -28,7 +28,7 @@ public static partial class Ui
         var face = Shape(UiSprites.ButtonFace, style.Face).Stretched(0, ThickButton.THICKNESS, 0, 0)
             .With(Shape(UiSprites.Gloss, Color.White.WithAlpha(0.65f)).Sized(48, 24).Docked(Anchor.TopLeft, 16, -17))
             .With(content);
-        var button = new ThickButton { Face = face };
+        var button = new ThickButton { Face = face, PressedTint = new(0.96f, 0.96f, 0.96f) };
         button.Clicked += clicked;
 
         // The area that takes pointers is the whole rectangle, and it stays put while the face moves.

@@ -29,10 +29,10 @@ public static partial class Ui
 
     /// <summary>A panel with a ribbon across its upper edge, which covers its first 100 units.</summary>
     public static Entity Panel(string title, float width, float height, Color? ribbon = null) =>
-        Panel(width, height).With(Ribbon(title, ribbon).Sized(MathF.Min(width - 60, 860), 170).Anchored(Anchor.Top, 0, -14));
+        Panel(width, height).With(Ribbon(title, ribbon).Sized(width - 180, 170).Anchored(Anchor.Top, 0, -10));
 
     public static Entity Ribbon(string title, Color? color = null) =>
-        Shape(UiSprites.Ribbon, color ?? UiColors.Purple).Sized(820, 170).With(Heading(title).Stretched(96, 54, 96, 16));
+        Shape(UiSprites.Ribbon, color ?? UiColors.Purple).Sized(820, 170).With(Heading(title).Stretched(90, 54, 90, 16));
 
     public static Entity Card(Color? color = null) => Shape(UiSprites.Card, color ?? Color.White).Sized(280, 280);
 

@@ -15,7 +15,7 @@ public static class UiColors
     /// <summary>Dark ground: the empty part of a bar, or a full screen.</summary>
     public static Color Night => Color.Hex(0x343A80);
 
-    public static Color Dim => Color.Hex(0x141640, 0.74f);
+    public static Color Dim => Color.Hex(0x141450, 0.8f);
     public static Color Gray => Color.Hex(0xAAB2D5);
     public static Color Sky => Color.Hex(0x8FE3FF);
     public static Color Blue => Color.Hex(0x3AAEFF);

@@ -11,6 +11,7 @@ public static class UiSprites
     public static Sprite ButtonFace => Named();
     public static Sprite Card => Named();
     public static Sprite Circle => Named();
+    public static Sprite Field => Named();
     public static Sprite Gloss => Named();
     public static Sprite Glow => Named();
     public static Sprite Knob => Named();

@@ -25,6 +25,9 @@ public sealed class InputField : Control
     /// <summary>Shown while the text is empty.</summary>
     public Graphic? Placeholder { get; init; }
 
+    /// <summary>The only characters that can be typed; null allows all.</summary>
+    public string? AllowedCharacters { get; set; }
+
     public bool IsEditing { get; private set; }
 
     public string Text
@@ -133,7 +136,7 @@ public sealed class InputField : Control
         foreach (var character in Input.TypedText)
         {
             if (character == '\b') Replace(PreviousIndex, m_CaretIndex, "");
-            else if (!char.IsControl(character)) Replace(m_CaretIndex, m_CaretIndex, character.ToString());
+            else if (AllowedCharacters?.Contains(character) ?? !char.IsControl(character)) Replace(m_CaretIndex, m_CaretIndex, $"{character}");
         }
 
         if (Input.WasPressed(Key.Delete)) Replace(m_CaretIndex, After(m_CaretIndex), "");
