@@ -1,20 +1,20 @@
 namespace Engine.UI;
 
 /// <summary>Hands the pointer events of its entity to callbacks.</summary>
-public sealed class EventTrigger : Component, IPressable, IClickable, IHoverable, IDraggable
+public class EventTrigger : Component, IPressable, IClickable, IHoverable, IDraggable
 {
     public List<Entry> Entries { get; } = [];
 
     bool IDraggable.TakesDrags =>
         Entries.Exists(static entry => entry.Type is EventTriggerType.DragStart or EventTriggerType.Drag or EventTriggerType.DragEnd);
 
-    void IHoverable.OnPointerEnter(PointerEvent pointer) => Raise(EventTriggerType.PointerEnter, pointer);
+    public virtual void OnPointerEnter(PointerEvent pointer) => Raise(EventTriggerType.PointerEnter, pointer);
 
-    void IHoverable.OnPointerExit(PointerEvent pointer) => Raise(EventTriggerType.PointerExit, pointer);
+    public virtual void OnPointerExit(PointerEvent pointer) => Raise(EventTriggerType.PointerExit, pointer);
 
-    void IPressable.OnPointerDown(PointerEvent pointer) => Raise(EventTriggerType.PointerDown, pointer);
+    public virtual void OnPointerDown(PointerEvent pointer) => Raise(EventTriggerType.PointerDown, pointer);
 
-    void IPressable.OnPointerUp(PointerEvent pointer) => Raise(EventTriggerType.PointerUp, pointer);
+    public virtual void OnPointerUp(PointerEvent pointer) => Raise(EventTriggerType.PointerUp, pointer);
 
     void IClickable.OnClick(PointerEvent pointer) => Raise(EventTriggerType.PointerClick, pointer);
 
