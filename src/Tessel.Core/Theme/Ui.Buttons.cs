@@ -4,16 +4,22 @@ namespace Tessel.Theme;
 
 public static partial class Ui
 {
-    public static Entity Button(string text, ButtonStyle style, Action? clicked = null, Sprite? icon = null)
+    public static Entity Button(string text, ButtonStyle style, Action? clicked = null, Sprite? icon = null) =>
+        Button(new Button(clicked), text, style, icon);
+
+    /// <summary>Gives the look to a button of the caller's own, such as one of a derived class.</summary>
+    public static Entity Button(Button button, string text, ButtonStyle style, Sprite? icon = null)
     {
         var label = Heading(text).Stretched(icon is null ? 36 : 150, 12, 36, 14);
-        if (icon is null) return Button(style, clicked, label);
+        if (icon is null) return Button(button, style, label);
 
         var picture = Icon(icon).Stretched(0, 14, 0, 22);
-        return Button(style, clicked, label, Entity.Element("Icon").Spanning(Anchor.BottomLeft, Anchor.TopLeft).Widened(36, 140).With(picture));
+        return Button(button, style, label, Entity.Element("Icon").Spanning(Anchor.BottomLeft, Anchor.TopLeft).Widened(36, 140).With(picture));
     }
 
     public static Entity AdButton(string text, Action? clicked = null) => Button(text, ButtonStyle.Ad, clicked, Icons.Video);
+
+    public static Entity AdButton(Button button, string text) => Button(button, text, ButtonStyle.Ad, Icons.Video);
 
     public static Entity IconButton(Sprite icon, ButtonStyle style, Action? clicked = null) =>
         Button(style, clicked, Icon(icon).Stretched(16, 8, 16, 16)).Sized(140, 152);
@@ -23,17 +29,20 @@ public static partial class Ui
         IconButton(Icons.Close, ButtonStyle.Danger, clicked).Named("Close").Sized(112, 124).Anchored(Anchor.TopRight, -26, -26);
 
     /// <summary>A thick button with anything on its face.</summary>
-    public static Entity Button(ButtonStyle style, Action? clicked, params IEnumerable<Entity> content)
+    public static Entity Button(ButtonStyle style, Action? clicked, params IEnumerable<Entity> content) =>
+        Button(new Button(clicked), style, content);
+
+    public static Entity Button(Button button, ButtonStyle style, params IEnumerable<Entity> content)
     {
-        var face = Shape(UiSprites.ButtonFace, style.Face).Stretched(0, ThickButton.THICKNESS, 0, 0)
+        var face = Shape(UiSprites.ButtonFace, style.Face).Stretched(0, SinkingFace.THICKNESS, 0, 0)
             .With(Shape(UiSprites.Gloss, Color.White.WithAlpha(0.65f)).Sized(48, 24).Docked(Anchor.TopLeft, 16, -17))
             .With(content);
-        var button = new ThickButton { Face = face, PressedTint = new(0.96f, 0.96f, 0.96f) };
-        button.Clicked += clicked;
+        button.PressedTint = new(0.96f, 0.96f, 0.96f);
+        var sinking = new SinkingFace { Button = button, Face = face };
 
         // The area that takes pointers is the whole rectangle, and it stays put while the face moves.
-        var side = Shape(UiSprites.ButtonBase, style.Side).Stretched(0, 0, 0, ThickButton.THICKNESS);
-        return Entity.Element("Button", button, new Image { Color = Color.Clear }).Sized(600, 170).With(side, face);
+        var side = Shape(UiSprites.ButtonBase, style.Side).Stretched(0, 0, 0, SinkingFace.THICKNESS);
+        return Entity.Element("Button", button, sinking, new Image { Color = Color.Clear }).Sized(600, 170).With(side, face);
     }
 
     /// <summary>Words that can be clicked, for the lesser choice.</summary>

@@ -2,8 +2,8 @@ using Engine.UI;
 
 namespace Tessel.Theme;
 
-/// <summary>A button whose face stands on a base and sinks into it while it is held.</summary>
-public sealed class ThickButton : Button
+/// <summary>Sinks the face of a thick button into its base while the button is held.</summary>
+public sealed class SinkingFace : Component
 {
     /// <summary>How much of the base shows below the face.</summary>
     internal const float THICKNESS = 28;
@@ -13,16 +13,14 @@ public sealed class ThickButton : Button
 
     private float m_Depth;
 
+    public required Button Button { get; init; }
+
     /// <summary>The part that moves. Whatever is shown on the button belongs below it.</summary>
     public required Entity Face { get; init; }
 
-    protected override void OnUpdate() => SinkTo(Maths.MoveTowards(m_Depth, IsPressed ? TRAVEL : 0, SPEED * Time.UnscaledDelta));
+    protected override void OnUpdate() => SinkTo(Maths.MoveTowards(m_Depth, Button.IsPressed ? TRAVEL : 0, SPEED * Time.UnscaledDelta));
 
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        SinkTo(0);
-    }
+    protected override void OnDisable() => SinkTo(0);
 
     private void SinkTo(float depth)
     {
