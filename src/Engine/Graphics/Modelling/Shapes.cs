@@ -79,7 +79,11 @@ public static class Shapes
     /// A profile turned about the y axis, with a flat side towards +z. The profile runs up the outside; it closes the shape
     /// by starting and ending at radius 0. Gentle bends are shaded smooth and sharp ones keep their edge.
     /// </summary>
-    public static MeshBuilder Lathe(int sides, params (float Radius, float Y)[] profile)
+    public static MeshBuilder Lathe(int sides, params (float Radius, float Y)[] profile) =>
+        Lathe(sides, [.. profile.Select(point => (point.Radius, point.Y, Color.White))]);
+
+    /// <summary>A turned profile in which each point gives its colour to the band that ends at it.</summary>
+    public static MeshBuilder Lathe(int sides, params (float Radius, float Y, Color Color)[] profile)
     {
         var normals = profile.Zip(profile.Skip(1), (from, to) => new Vector2(to.Y - from.Y, from.Radius - to.Radius).Normalized).ToArray();
         return new(
@@ -90,13 +94,13 @@ public static class Shapes
 
         Vertex Corner(int band, int end, int side)
         {
-            var (radius, y) = profile[band + end];
+            var (radius, y, _) = profile[band + end];
             var (normal, neighbour) = (normals[band], normals[int.Clamp(band + end * 2 - 1, 0, normals.Length - 1)]);
             if (MathF.Abs(Vector2.SignedAngle(normal, neighbour)) < CREASE_DEGREES) normal = (normal + neighbour).Normalized;
             if (radius == 0 && MathF.Abs(normal.Y) > 0.85f) normal = new(0, MathF.Sign(normal.Y));
 
             var (sin, cos) = MathF.SinCos(MathF.Tau * (side % sides + 0.5f) / sides);
-            return new(new(radius * sin, y, radius * cos), new(normal.X * sin, normal.Y, normal.X * cos));
+            return new(new(radius * sin, y, radius * cos), new(normal.X * sin, normal.Y, normal.X * cos), default, profile[band + 1].Color);
         }
     }
 
