@@ -13,8 +13,8 @@ public static class BossModels
 
     private static BossModel King() => new("King Grumble",
     [
-        Piece(Group(Crown(3.9f, 3.6f, 8), Sphere(2.6f, 10, 5).Painted(Red).At(0, 1.7f, 0), Gem(0.75f, Teal).At(0, 0.95f, -3.4f)).At(0, 16.2f, 0)),
-        .. Row(Group(Stone(3.7f, 1.4f, 9, Lilac), Block(1.9f, 1.3f, 1.2f, 0.25f).Painted(Lilac).Repeated(2, new(0, 0, 7.7f)).At(0, 1.3f, 0)), 3, 3.7f, 14.8f),
+        Piece(Group(Crown(3.9f, 4.4f, 8), Sphere(2.6f, 10, 5).Painted(Red).At(0, 2.6f, 0), Gem(0.6f, Teal).At(0, 1.5f, -3.5f)).At(0, 16.2f, 0)),
+        .. Row(Battlement(), 3, 3.7f, 14.8f),
         .. Row(Wall(5, 1.6f, Violet, Lilac), 2, 5, 13.2f),
         .. Sides(Group(Stone(5, 4.2f, 8, Violet), Eye(1.55f, Blue).At(-0.15f, 1.9f, FRONT), Brow(Snow).At(0, 3.5f, FRONT - 0.7f)).At(2.5f, 9, 0)),
         Piece(Group(Stone(3, 2.8f, 8, Violet), Sphere(1.2f, 10, 6).Painted(Pink).At(0, 2, FRONT - 0.7f)).At(0, 6.2f, 0)),
@@ -37,7 +37,7 @@ public static class BossModels
         Piece(Group(Stone(4, 2.4f, 8, Red), Snout().At(0, 1.5f, FRONT - 0.4f)).At(0, 7.3f, 0)),
         .. Sides(Wall(3.6f, 2.4f, Red, Wine).At(3.8f, 7.3f, 0)),
         .. Row(Group(Stone(4.2f, 4.7f, 7.4f, Ink), Maw().At(0, 0, FRONT + 0.25f)), 2, 4.2f, 2.6f),
-        .. Sides(Group(Stone(1.8f, 4.7f, 8.4f, Wine).At(5.1f, 0, 0), Spike(0.85f, 4, 6).Painted(Cream).Rotated(0, 0, -8).At(4.3f, 0, -4.6f)).At(0, 2.6f, 0)),
+        .. Sides(Group(Stone(1.8f, 4.7f, 8.4f, Wine).At(5.1f, 0, 0), Tusk().At(4.3f, 0, -4.6f)).At(0, 2.6f, 0)),
         .. Row(Group(Stone(4, 2.6f, 10.4f, Iron), Teeth(2, 1.3f, 1.3f).At(0, 2.5f, -4.7f), Rivets(2, 2).At(0, 1.3f, -5.2f)), 3, 4, 0),
         .. Row(Flame(1.3f, 3), 2, 15.2f, 8.3f),
         .. Row(Lathe(8, (0, 0, Iron), (1.5f, 0, Iron), (2.1f, 1, Iron), (2.1f, 1.6f, Gold), (0, 1.4f, Ink)), 2, 15.2f, 7),
@@ -77,6 +77,11 @@ public static class BossModels
     private static MeshBuilder Wall(float width, float height, Color color, Color bricks) => Group(
         Stone(width, height, 8, color),
         Brick(1.1f, 0.5f, 0.3f, 0.1f).Painted(bricks).Repeated(2, new(width * 0.25f, height * 0.4f, 0)).At(0, height / 2, FRONT));
+
+    private static MeshBuilder Battlement() =>
+        Group(Stone(3.7f, 1.4f, 9, Lilac), Block(1.9f, 0.9f, 1, 0.25f).Painted(Lilac).Repeated(2, new(0, 0, 7.9f)).At(0, 1.3f, 0));
+
+    private static MeshBuilder Tusk() => Spike(0.85f, 4, 6).Painted(Cream).Rotated(0, 0, -8);
 
     private static MeshBuilder Terrace(float width, float depth, Color color) => Group(
         Stone(width, 2.5f, depth, color),
@@ -118,8 +123,8 @@ public static class BossModels
 
     private static MeshBuilder Flame(float radius, float height) =>
         Group(4, i => Lathe(6, (0.5f, 0), (0.8f, 0.22f), (0.55f, 0.55f), (0, 1))
-            .Painted(point => Color.Lerp(Orange, Lemon, point.Y * 1.3f))
-            .Scaled(radius, i == 0 ? height : height * 0.62f, radius).Rotated(i == 0 ? 0 : 24, i * 120, 0));
+            .Painted(point => Color.Lerp(Lemon, Orange, point.Y * 1.6f))
+            .Scaled(radius, i == 0 ? height : height * 0.62f, radius).Rotated(i == 0 ? 0 : 32, i * 120, 0)).Airy();
 
     private static MeshBuilder Feather(Color color) => Group(
         Extrude([new(-0.4f, 1), new(0.4f, 1), new(1.3f, 5.4f), new(0, 7.2f), new(-1.3f, 5.4f)], 0.6f, 0.2f).Painted(color),

@@ -13,15 +13,15 @@ public static class CannonModels
     public static IReadOnlyList<CannonModel> All => field ??=
     [
         Skin(100, "Classic", Classic(), 1.15f, VehicleModels.Chassis(Blue, Gold, VehicleModels.Exhausts(Steel))),
-        Skin(101, "Twin", Twin(), 1.2f, VehicleModels.Chassis(Forest, Lime, VehicleModels.FuelDrum(Orange))),
+        Skin(101, "Twin", Twin(), 1.2f, VehicleModels.Chassis(Forest, Sand, VehicleModels.FuelDrum(Orange))),
         Skin(102, "Rocket", Rocket(), 1.2f, VehicleModels.Chassis(Snow, Red, VehicleModels.Thrusters(Red, Gold))),
         Skin(103, "Gatling", Gatling(), 1.2f, VehicleModels.Chassis(Orange, Iron, VehicleModels.Spoiler(Gold))),
-        Skin(104, "Zapper", Zapper(), 1.2f, VehicleModels.Chassis(Plum, Ice, VehicleModels.Thrusters(Violet, Ice))),
+        Skin(104, "Zapper", Zapper(), 1.2f, VehicleModels.Chassis(Violet, Ice, VehicleModels.Thrusters(Plum, Ice))),
         Skin(105, "Royal", Royal(), 1.1f, VehicleModels.Chassis(Wine, Gold, VehicleModels.Banners(Red))),
-        Skin(201, "Shark", Shark(), 1, VehicleModels.Chassis(Navy, Snow, VehicleModels.LifeRing())),
+        Skin(201, "Shark", Shark(), 1, VehicleModels.Chassis(Navy, Ice, VehicleModels.LifeRing())),
         Skin(202, "Pencil", Pencil(), 1.25f, VehicleModels.Chassis(Teal, Pink, VehicleModels.Books())),
         Skin(203, "Sundae", Sundae(), 1.15f, VehicleModels.Chassis(Pink, Cream, VehicleModels.Lollipops())),
-        Skin(204, "Dragon", Dragon(), 1.1f, VehicleModels.Chassis(Wine, Orange, VehicleModels.Wings(Green))),
+        Skin(204, "Dragon", Dragon(), 1.1f, VehicleModels.Chassis(Orange, Lemon, VehicleModels.Wings(Green))),
         Skin(205, "Ducky", Ducky(), 0.95f, VehicleModels.Chassis(Snow, Blue, VehicleModels.Bubbles())),
         Skin(206, "Steamer", Steamer(), 1, VehicleModels.Chassis(Iron, Red, VehicleModels.Buffers())),
     ];
@@ -75,12 +75,12 @@ public static class CannonModels
         Crown(0.22f, 0.3f, 5).Painted(Lemon).At(0, 0.43f, -0.38f));
 
     private static MeshBuilder Shark() => Group(
-        Mount(Teal),
+        Mount(Snow),
         Barrel(8, (0, -0.8f, Blue), (0.17f, -0.45f, Blue), (0.31f, 0.05f, Blue), (0.32f, 0.5f, Blue), (0.24f, 0.98f, Blue),
             (0.17f, 1, Snow), (0, 0.75f, Wine)).Painted(Snow, facet => facet.Normal.Y < -0.5f && facet.Center.Z < 0.85f),
         Profile([new(-0.2f, 0.4f), new(-0.2f, 0.82f), new(0.15f, 0.68f), new(0.4f, 0.42f)], 0.09f).Painted(Navy),
-        Extrude([new(0, 0.25f), new(-0.33f, -0.28f), new(0, -0.12f), new(0.33f, -0.28f)], 0.08f).Painted(Navy).OnFloor(0).Rotated(25, 0, 0)
-            .At(0, AXIS + 0.05f, -0.8f),
+        Extrude([new(0, 0.25f), new(-0.33f, -0.28f), new(0, -0.12f), new(0.33f, -0.28f)], 0.08f).Painted(Ice).Rotated(150, 0, 0)
+            .At(0, AXIS + 0.1f, -0.8f),
         Extrude([new(0.2f, 0.35f), new(0.2f, 0), new(0.48f, -0.15f)], 0.05f).Painted(Navy).OnFloor(0.08f).Mirrored(),
         Eyes(0.22f, 0.36f, 0.66f));
 
@@ -99,7 +99,7 @@ public static class CannonModels
         Sphere(0.12f, 6, 3).Painted(Red).At(0, AXIS + 0.16f, -0.88f));
 
     private static MeshBuilder Dragon() => Group(
-        Mount(Wine),
+        Mount(Forest),
         Barrel(7, (0, -1.1f, Lime), (0.14f, -0.65f, Green), (0.31f, -0.3f, Green), (0.29f, 0.05f, Green), (0.2f, 0.3f, Green)),
         Box(0.52f, 0.46f, 0.55f, 0.1f).Painted(Green).At(0, 0.26f, 0.5f),
         Box(0.4f, 0.13f, 0.42f).Painted(Lime).Rotated(-14, 0, 0).At(0, 0.3f, 0.9f),

@@ -5,14 +5,16 @@ public static class Daylight
 {
     public static Entity Build() => new Entity(nameof(Daylight))
     {
-        new Sun { ShadowDistance = 80 },
+        new Sun { Color = new(0.4f, 0.36f, 0.19f), ShadowDistance = 64 },
         new Atmosphere
         {
             Zenith = Palette.Sky,
             Horizon = Palette.Haze,
             Nadir = Palette.Sea,
-            FogStart = Scenery.VIEW_DISTANCE * 0.42f,
+            SkyLight = new(0.7f, 0.72f, 0.88f),
+            GroundLight = new(0.76f, 0.69f, 0.72f),
+            FogStart = Scenery.VIEW_DISTANCE * 0.48f,
             FogEnd = Scenery.VIEW_DISTANCE,
         },
-    }.Rotated(50, 48, 0);
+    }.Rotated(48, 38, 0);
 }

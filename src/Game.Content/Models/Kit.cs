@@ -17,6 +17,14 @@ internal static class Kit
         /// <summary>Darkens what is near the ground, up to a height.</summary>
         public MeshBuilder Grounded(float height) => shape.Shaded(Occlusion, 0, height);
 
+        /// <summary>Turns the normals towards the sky, so that smoke, clouds and fire are bright on every side.</summary>
+        public MeshBuilder Airy()
+        {
+            return new(shape.Facets.Select(facet => new Facet(Lift(facet.A), Lift(facet.B), Lift(facet.C), facet.Slot)));
+
+            static Vertex Lift(Vertex vertex) => vertex with { Normal = (vertex.Normal + new Vector3(-0.3f, 1.1f, -0.3f)).Normalized };
+        }
+
         /// <summary>Lays a panel flat, with its top pointing forward.</summary>
         public MeshBuilder OnFloor(float height) => shape.Rotated(90, 0, 0).At(0, height, 0);
     }

@@ -63,7 +63,8 @@ internal static class Landmarks
         Lathe(4, (0, 0, Bark), (0.6f, 0, Bark), (0.75f, 0.9f, Wood), (0, 0.9f, Bark)));
 
     public static MeshBuilder Cloud() =>
-        Group(3, i => Lathe(7, (0, 0), (0.9f, 0), (1, 0.4f), (0.65f, 0.95f), (0, 1.15f)).Scaled(i == 1 ? 3.4f : 2.3f).At((i - 1) * 3.4f, 0, 0));
+        Group(3, i => Lathe(7, (0, 0), (0.9f, 0), (1, 0.4f), (0.65f, 0.95f), (0, 1.15f)).Scaled(i == 1 ? 3.4f : 2.3f).At((i - 1) * 3.4f, 0, 0))
+            .Airy();
 
     public static MeshBuilder Wave() =>
         Panel(new(-1.3f, 0), new(0, 0.25f), new(1.3f, 0), new(0, 0.8f)).Painted(Ice).OnFloor(0.08f);

@@ -17,7 +17,7 @@ public static class ObstacleModels
                 Roof(1.45f, 2, 10, Pink).At(0, 3.9f, 0),
                 Flag(0.9f, Gold).At(0, 5.7f, 0),
                 Door(1, 1.55f, Cream, Bark).At(0, 0, -1.6f)).InSlot(1)).Build(nameof(Tower)),
-        [.. Rubble(2, 3), ModelPiece.Of("Roof", Roof(1.45f, 2, 10, Pink).Capped().At(0, 4, 0))]);
+        [.. Rubble(2, 3), LooseRoof(1.45f, 2).Moved(0, 3.8f, 0)]);
 
     public static CastleModel Keep => field ??= new(
         Group(
@@ -27,15 +27,15 @@ public static class ObstacleModels
                 Panel(Arch(0.42f, 0.8f)).Painted(Ink).At(2, 2, -1.5f).Mirrored(),
                 Flag(1.6f, Gold).At(0, 3, 0.3f),
                 Door(1.4f, 1.9f, Cream, Bark).At(0, 0, -1.2f)).InSlot(1)).Build(nameof(Keep)),
-        [.. Rubble(3, 2), .. ModelPiece.Of("Roof", Roof(1.2f, 1.8f, 8, Pink).Capped().At(0, 2.8f, 0)).Pair(1.8f)]);
+        [.. Rubble(3, 2), .. LooseRoof(1.2f, 1.8f).Moved(0, 2.5f, 0).Pair(1.8f)]);
 
     /// <summary>A wall of masonry between two posts, 4 wide.</summary>
     public static Mesh Wall => field ??= Group(
         Courses(4, 3, (width, _) => Brick(width * 0.75f, 0.75f, 0.9f, 0.09f).At(0, 0.375f, 0), 0.75f, 0.75f).Grounded(1.6f),
         Group(
-            Block(3, 0.28f, 1.1f, 0.1f).At(0, 2.25f, 0),
-            Group(Block(0.6f, 2.7f, 1.2f, 0.12f), Sphere(0.32f, 6, 4).At(0, 2.95f, 0)).At(1.7f, 0, 0).Mirrored()).Painted(Cream).Grounded(2).InSlot(1))
-        .Build(nameof(Wall));
+            Block(3, 0.28f, 1.1f, 0.1f).Painted(Lilac).At(0, 2.25f, 0),
+            Block(0.6f, 2.7f, 1.2f, 0.12f).Painted(Plum).At(1.7f, 0, 0).Mirrored(),
+            Sphere(0.32f, 6, 4).Painted(Gold).At(1.7f, 2.95f, 0).Mirrored()).InSlot(1)).Build(nameof(Wall));
 
     /// <summary>A wall of toy bricks, 4 wide.</summary>
     public static Mesh BrickWall => field ??= ToyWall(5, 3).Build(nameof(BrickWall));
@@ -54,14 +54,15 @@ public static class ObstacleModels
 
     /// <summary>A delivery van that faces the squad.</summary>
     public static Mesh Van => field ??= Automobile(
-        Group(Box(2.4f, 1, 4.2f, 0.22f).At(0, 0.9f, 0), Block(1.95f, 0.2f, 1.2f, 0.12f).At(0, 2.2f, -0.6f), Block(2.56f, 0.5f, 2.36f, 0.05f).At(0, 1.8f, 1)),
-        Group(Cabin(2.2f, -1.6f, 0.3f, 2.21f), Block(2.5f, 1.8f, 2.3f, 0.18f).Painted(Cream).At(0, 1.2f, 1))).Build(nameof(Van));
+        Group(
+            Box(2.4f, 1, 4.2f, 0.22f).At(0, 0.9f, 0),
+            Block(1.95f, 0.2f, 1.2f, 0.12f).At(0, 2.2f, -0.6f),
+            Block(2.56f, 0.5f, 2.36f, 0.05f).At(0, 1.8f, 1)),
+        Group(Cabin(2.2f, -1.6f, 0.3f, 2.21f), Block(2.5f, 1.8f, 2.3f, 0.18f).Painted(Steel).At(0, 1.2f, 1))).Build(nameof(Van));
 
-    extension(MeshBuilder roof)
-    {
-        // A roof that tumbles shows its underside.
-        private MeshBuilder Capped() => Group(roof, Disc(1.05f, 8, Wine).Rotated(-90, 0, 0));
-    }
+    // A roof that tumbles shows its underside.
+    private static ModelPiece LooseRoof(float radius, float height) =>
+        ModelPiece.Of("Roof", Group(Roof(radius, height, 8, Pink), Disc(radius * 0.8f, 8, Wine).Rotated(-90, 0, 0)));
 
     private static MeshBuilder TowerStone() => Group(
         Lathe(10, (1.8f, 0, Plum), (1.75f, 0.45f, Plum), (1.6f, 0.55f, Plum), (1.45f, 2.8f, Violet), (1.85f, 3.15f, Plum), (1.85f, 3.6f, Lilac),

@@ -39,5 +39,5 @@ public static class Palette
     public static Color Haze { get; } = Color.Hex(0xBDEBFF);
 
     /// <summary>What colours are multiplied by where little light reaches.</summary>
-    public static Color Occlusion { get; } = Color.Hex(0xA9A2CC);
+    public static Color Occlusion { get; } = Color.Hex(0xBDB0D6);
 }

@@ -17,7 +17,7 @@ public static class PropModels
     public static Mesh EndShot => field ??= Group(
         Sphere(1.6f, 14, 8).AlongZ().Painted(point => Color.Lerp(Orange, Lemon, 0.5f + point.Z * 0.4f)),
         Lathe(5, (0.75f, 0, Orange), (0.5f, 1.2f, Orange), (0, 2.8f, Red)).Rotated(-6, 0, 0).At(0, 0.3f, 0.9f).Around(6).Rotated(-90, 0, 0),
-        Torus(1.62f, 0.14f, 14, 4).AlongZ().At(0, 0, 0.3f)).Build(nameof(EndShot));
+        Torus(1.62f, 0.14f, 14, 4).AlongZ().At(0, 0, 0.3f)).Airy().Build(nameof(EndShot));
 
     /// <summary>Centred and upright.</summary>
     public static Mesh Key => field ??= Group(
@@ -70,9 +70,9 @@ public static class PropModels
         Profile([.. Enumerable.Range(0, 7).Select(i => new Vector2(float.CosPi(i / 6f), float.SinPi(i / 6f) * 0.8f) * radius)], width, 0.1f);
 
     private static MeshBuilder Treasure() => Group(
-        Lathe(8, (1.25f, 0), (0.7f, 0.7f), (0, 1)).Scaled(2.6f, 1, 1.6f).Flat().Painted(Gold),
+        Lathe(8, (1.25f, 0), (0.7f, 0.9f), (0, 1.3f)).Scaled(2.6f, 1, 1.6f).Flat().Painted(Gold),
         Group(12, i => MeshBuilder.From(Coin).Rotated(70 + i * 17 % 40, i * 70, 0)
-            .At(float.SinPi(i * 0.76f) * (0.6f + i * 0.16f), 1.1f - i * 0.045f, float.CosPi(i * 0.76f) * (0.4f + i * 0.08f))),
-        Sphere(0.42f, 5, 2).Flat().Painted(Red).At(-1.3f, 1, -0.5f),
-        Sphere(0.38f, 5, 2).Flat().Painted(Teal).At(1.5f, 0.95f, 0.2f));
+            .At(float.SinPi(i * 0.76f) * (0.6f + i * 0.16f), 1.42f - i * 0.06f, float.CosPi(i * 0.76f) * (0.4f + i * 0.08f))),
+        Sphere(0.42f, 5, 2).Flat().Painted(Red).At(-1.3f, 1.25f, -0.5f),
+        Sphere(0.38f, 5, 2).Flat().Painted(Teal).At(1.5f, 1.2f, 0.2f));
 }

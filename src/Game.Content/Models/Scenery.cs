@@ -10,7 +10,7 @@ public static class Scenery
     public const float SEA_LEVEL = -3.5f;
 
     /// <summary>How far a camera has to see. Everything has faded into the sky by then.</summary>
-    public const float VIEW_DISTANCE = 170;
+    public const float VIEW_DISTANCE = 150;
 
     private const float PLOT_LENGTH = 36;
     private const float SEA_WIDTH = 400;
@@ -56,7 +56,7 @@ public static class Scenery
         {
             var z = from + i * PLOT_LENGTH;
             scenery.Add(Models.Shadowless(Right[i % Right.Length]).At(0, SEA_LEVEL, z));
-            scenery.Add(Models.Shadowless(Left[(i * 5 + 2) % Left.Length]).At(0, SEA_LEVEL, z + PLOT_LENGTH / 2));
+            scenery.Add(Models.Shadowless(Left[(i + Left.Length / 2) % Left.Length]).At(0, SEA_LEVEL, z + PLOT_LENGTH / 2));
         }
 
         return scenery;

@@ -8,8 +8,11 @@ namespace quillfen.JAQ.Content;
 public static class TrackModels
 {
     public const float HALF_WIDTH = 9.6f;
-    public const float ARENA_RADIUS = 13;
 
+    /// <summary>How far before the centre of the <see cref="Arena"/> the road ends.</summary>
+    public const float ARENA_ENTRY = 8;
+
+    private const float ARENA_RADIUS = 13;
     private const float BAY_LENGTH = 10;
     private const int COLUMNS = 6;
     private const int ROWS_PER_BAY = 4;
@@ -23,7 +26,7 @@ public static class TrackModels
             Sphere(0.75f, 8, 5).Painted(Gold).At(0, 9.5f, 0),
             Chequers(4, 3, 0.8f).At(-2.05f, 7.6f, 0)).At(HALF_WIDTH + 0.7f, 0, 0).Mirrored()).Build(nameof(ArrivalLine));
 
-    /// <summary>The round end of the road, centred on the boss. The road may run on under it up to its centre.</summary>
+    /// <summary>The round end of the road, centred on the boss. It brings the sea that lies beyond it.</summary>
     public static Mesh Arena => field ??= Group(
         Lathe(24, (ARENA_RADIUS + 0.6f, Scenery.SEA_LEVEL, Masonry), (ARENA_RADIUS, -0.6f, Masonry), (ARENA_RADIUS, 0.04f, Plum),
             (ARENA_RADIUS - 1, 0.06f, Violet), (10.4f, 0.06f, Cream), (9.8f, 0.06f, Gold), (6.5f, 0.06f, Lilac), (0, 0.06f, Cream)),

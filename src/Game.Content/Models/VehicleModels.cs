@@ -30,8 +30,8 @@ public static class VehicleModels
     }
 
     internal static MeshBuilder Chassis(Color hull, Color trim, MeshBuilder ornament) => Group(
-        Profile([new(STERN + 0.15f, 0.22f), new(1.3f, 0.22f), new(1.8f, 0.5f), new(1.1f, 0.82f), new(STERN + 0.2f, 0.82f), new(STERN, 0.6f)], 2, 0.1f)
-            .Painted(hull),
+        Profile([new(STERN + 0.15f, 0.22f), new(1.3f, 0.22f), new(1.8f, 0.5f), new(1.1f, 0.82f), new(STERN + 0.2f, 0.82f), new(STERN, 0.6f)],
+            2, 0.1f).Painted(hull),
         Block(2, 0.12f, 1.7f, 0.07f).Painted(trim).At(0, DECK_HEIGHT - 0.12f, -0.05f),
         Group(
             Block(0.76f, 0.16f, 1.5f, 0.09f).Painted(hull).At(CHAIN_X, 0.9f, 0.25f),
@@ -66,7 +66,8 @@ public static class VehicleModels
         Crown(0.36f, 0.45f, 6).At(0, 0.12f, 0.15f));
 
     internal static MeshBuilder LifeRing() =>
-        Torus(0.4f, 0.15f, 8, 6).Painted(Red, facet => facet.Center.X * facet.Center.Z > 0).Rotated(-45, 0, 0).At(0, 0.15f, -0.05f);
+        Torus(0.4f, 0.15f, 8, 6).Rotated(0, 22.5f, 0).Painted(Red, facet => facet.Center.X * facet.Center.Z > 0)
+            .Rotated(-45, 0, 0).At(0, 0.15f, -0.05f);
 
     internal static MeshBuilder Books() => Group(Book(Red).Rotated(0, 6, 0), Book(Navy).Scaled(0.85f, 1, 1).Rotated(0, -9, 0).At(0, 0.24f, 0));
 
