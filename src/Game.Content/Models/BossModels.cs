@@ -48,7 +48,10 @@ public static class BossModels
     [
         .. Enumerable.Range(-3, 7).Select(i => Piece(Feather(i % 2 == 0 ? Orange : Pink).Rotated(0, 0, i * 25).At(0, 13.4f, 1 + int.Abs(i) * 0.3f))),
         .. Row(Group(Stone(2.9f, 1.3f, 7, Gold), Gem(0.55f, Red).At(0, 0.65f, -3.5f)), 3, 2.9f, 14.2f),
-        Piece(Group(Stone(7.6f, 5.2f, 6.4f, Teal), Torus(2.2f, 0.36f, 14, 5).Painted(Gold).AlongZ().At(0, 2.5f, -3.3f), Eye(2.1f, Orange).At(0, 2.5f, -3.2f),
+        Piece(Group(
+            Stone(7.6f, 5.2f, 6.4f, Teal),
+            Torus(2.2f, 0.36f, 14, 5).Painted(Gold).AlongZ().At(0, 2.5f, -3.3f),
+            Eye(2.1f, Orange).At(0, 2.5f, -3.2f),
             Brow(Forest).Scaled(0.8f).At(1.4f, 4.45f, -4.1f).Mirrored()).At(0, 9, 0)),
         .. Row(Group(Stone(1.4f, 3.6f, 3, Forest), Torus(0.9f, 0.28f, 10, 5).Painted(Gold).AlongZ().At(0, 1, -1.7f)), 2, 9, 9),
         Piece(Group(Stone(7, 3, 8, Teal), Brick(6.2f, 2.3f, 0.5f, 0.2f).Painted(Wine).At(0, 1.4f, FRONT),

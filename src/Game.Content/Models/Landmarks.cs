@@ -50,7 +50,8 @@ internal static class Landmarks
     public static MeshBuilder Windmill() => Group(
         Lathe(7, (2, 0), (1.3f, 5.5f)).Painted(Cream).Grounded(4),
         Spike(1.8f, 2, 7).Painted(Orange).At(0, 5.4f, 0),
-        Group(4, i => Group(Panel(0.22f, 4).Painted(Bark).At(0, 2, 0), Panel(1.1f, 2.9f).At(0.66f, 2.5f, 0)).Rotated(0, 0, 25 + i * 90)).At(0, 5.2f, -2));
+        Group(4, i => Group(Panel(0.22f, 4).Painted(Bark).At(0, 2, 0), Panel(1.1f, 2.9f).At(0.66f, 2.5f, 0)).Rotated(0, 0, 25 + i * 90))
+            .At(0, 5.2f, -2));
 
     public static MeshBuilder Sailboat(Color color) => Group(
         Lathe(6, (0.7f, 0, color), (1.1f, 0.9f, color), (0, 0.8f, Wood)).Scaled(2.2f, 1, 1).Flat(),

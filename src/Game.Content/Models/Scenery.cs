@@ -35,7 +35,8 @@ public static class Scenery
             Rocks(2.2f).At(18, 0, -11),
             Cloud().Scaled(1.3f).At(52, 22, -6)),
         Group(
-            Island(6, 2.6f, Windmill().At(1, 0, 1.5f), Tree(Gold).Scaled(0.8f).At(-3, 0, -1.5f), Tree(Green).Scaled(0.7f).At(3, 0, -2.5f)).At(21.5f, 0, -5),
+            Island(6, 2.6f, Windmill().At(1, 0, 1.5f), Tree(Gold).Scaled(0.8f).At(-3, 0, -1.5f), Tree(Green).Scaled(0.7f).At(3, 0, -2.5f))
+                .At(21.5f, 0, -5),
             Sailboat(Gold).Rotated(0, -20, 0).At(30, 0, 12),
             Cloud().Scaled(0.9f).At(33, 23, 0)),
         Group(
