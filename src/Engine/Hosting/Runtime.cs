@@ -99,6 +99,7 @@ public static class Runtime
         schedule.FixedUpdate.Run();
         PerRun<TweenRunner>.Value.Run();
 
+        Physics.Worlds.Step();
         routines.Resume(WaitKind.FixedStep);
         StepSmoothing.EndStep();
     }

@@ -11,6 +11,11 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 
     public Bounds Including(Bounds other) => FromCorners(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Vector3.Abs(Center - other.Center), Extents + other.Extents);
+
+    /// <summary>The box that holds this one all along a way.</summary>
+    public Bounds Smeared(Vector3 way) => new(Center + way / 2, Size + Vector3.Abs(way));
+
     /// <summary>The aligned box that holds this one once it is transformed.</summary>
     public Bounds Transformed(in Matrix4x4 m) => new(
         Vector3.Transform(Center, m),

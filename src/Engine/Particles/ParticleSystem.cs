@@ -49,6 +49,9 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>How fast speed dies away: after 1 / Drag seconds, about a third is left.</summary>
     public float Drag { get; set; }
 
+    /// <summary>Without this, particles pass through everything.</summary>
+    public ParticleCollision? Collision { get; set; }
+
     /// <summary>Multiplies the size, from birth at 0 to death at 1.</summary>
     public AnimationCurve? SizeOverLife { get; set; }
 
@@ -104,6 +107,7 @@ public sealed partial class ParticleSystem : Renderer
         if (!IsPlaying || Time.Delta == 0) return;
 
         Advance(Time.Delta);
+        if (Collision is not null && Space == Space.World && ParticleCount > 0) Collide(Collision, Time.Delta);
         if (IsEmitting) RunEmitter(Time.Delta);
         Measure();
         if (!IsAlive(Entity)) End();
@@ -147,11 +151,8 @@ public sealed partial class ParticleSystem : Renderer
     {
         IsPlaying = false;
         ReturnBuffer();
-        switch (StopAction)
-        {
-            case ParticleStopAction.Disable: Entity.Active = false; break;
-            case ParticleStopAction.Destroy: Entity.Destroy(); break;
-            case ParticleStopAction.Callback: Entity.Send<IParticleStopListener, int>(static (listener, _) => listener.OnParticlesStopped(), 0); break;
-        }
+        if (StopAction == ParticleStopAction.Disable) Entity.Active = false;
+        if (StopAction == ParticleStopAction.Destroy) Entity.Destroy();
+        if (StopAction == ParticleStopAction.Callback) Entity.Send(static (IParticleStopListener to, int _) => to.OnParticlesStopped(), 0);
     }
 }

@@ -18,6 +18,9 @@ internal sealed class StepSchedule
     public StepList Pause { get; } = new(Steps.Pause);
     public StepList Quit { get; } = new(Steps.Quit);
 
+    /// <summary>Whether any component of the run has cared about contacts between solids. Until one does, they are not collected.</summary>
+    public bool HasCollisionListeners { get; private set; }
+
     private StepList FirstFrame { get; } = new(Steps.FirstFrame);
 
     public long NextOrder() => ++m_LastOrder;
@@ -26,6 +29,7 @@ internal sealed class StepSchedule
     {
         var steps = OverriddenBy(component.GetType());
         if (component.HadFirstFrame) steps &= ~Steps.FirstFrame;
+        HasCollisionListeners |= (steps & Steps.Collision) != 0;
 
         foreach (var list in m_Lists)
         {
@@ -54,6 +58,12 @@ internal sealed class StepSchedule
             Type[] parameters = list.Step == Steps.Pause ? [typeof(bool)] : [];
             var method = type.GetMethod($"On{list.Step}", BindingFlags.Instance | BindingFlags.NonPublic, parameters);
             if (method?.DeclaringType != typeof(Component)) steps |= list.Step;
+        }
+
+        foreach (var method in type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic))
+        {
+            if (method.DeclaringType == typeof(Component)) continue;
+            if (method.Name.StartsWith("OnCollision", StringComparison.Ordinal)) steps |= Steps.Collision;
         }
 
         return s_Overridden[type] = steps;

@@ -15,4 +15,7 @@ internal enum Steps
     Quit = 1 << 7,
     Disable = 1 << 8,
     Destroy = 1 << 9,
+
+    /// <summary>Any of the steps for contacts between solids.</summary>
+    Collision = 1 << 10,
 }

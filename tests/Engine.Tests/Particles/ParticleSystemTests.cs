@@ -1,4 +1,4 @@
-namespace Engine.Tests.Particles;
+namespace Engine.Tests;
 
 public sealed class ParticleSystemTests : EngineTest
 {
@@ -94,9 +94,29 @@ public sealed class ParticleSystemTests : EngineTest
         }));
     }
 
-    private sealed class Listener : Component, IParticleStopListener
+    [Fact]
+    public void Particles_bounce_on_solids_come_to_rest_and_are_heard_only_while_they_strike()
+    {
+        Scene.Add(new Entity("Floor") { new BoxCollider { Size = new(50, 1, 50) } }.At(0, -0.5f, 0));
+        Scene.Add(new Entity("Zone") { new BoxCollider { Size = new(50, 1, 50), IsTrigger = true } }.At(0, 2, 0));
+        var (bricks, listener) = (new ParticleSystem { Bursts = [new(1)], Life = 9, Gravity = 20, Size = 0.4f, Collision = new() }, new Listener());
+        Scene.Add(new Entity("Bricks") { bricks, listener }.At(0, 5, 0));
+
+        RunFor(3);
+        var strikes = listener.Strikes;
+        RunFor(3);
+
+        Assert.InRange(strikes, 2, 4);
+        Assert.Equal(strikes, listener.Strikes);
+        Near.Equal(0.2, bricks.Bounds.Center.Y, 0.01);
+    }
+
+    private sealed class Listener : Component, IParticleStopListener, IParticleCollisionListener
     {
         public int Stops { get; private set; }
+        public int Strikes { get; private set; }
+
+        public void OnParticleCollision(Collider other) => Strikes++;
 
         public void OnParticlesStopped() => Stops++;
     }

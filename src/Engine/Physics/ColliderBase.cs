@@ -1,0 +1,107 @@
+namespace Engine;
+
+/// <summary>What <see cref="Collider"/> and <see cref="Collider2D"/> share. A collider belongs to the nearest body on or above its entity.</summary>
+public abstract class ColliderBase : Component
+{
+    // A longer move within one step is a jump to somewhere else, which touches nothing on the way.
+    private const float LONGEST_TRAVEL = 24;
+
+    private (int Pose, int Shape, int Bodies, int Layer, int Mask) m_Seen;
+    private bool m_Stale = true;
+    private Vector3? m_CentreAtLastStep;
+    private int m_RevisionAtLastStep;
+
+    private protected ColliderBase() { }
+
+    public string Tag => Entity.Tag;
+
+    /// <summary>Whether the collider only reports what overlaps it, instead of being solid.</summary>
+    public bool IsTrigger { get; set => Change(ref field, value); }
+
+    internal abstract PhysicsWorld World { get; }
+
+    /// <summary>The number of convex pieces that make up the shape.</summary>
+    internal virtual int PieceCount => 1;
+
+    /// <summary>The place in its world's list.</summary>
+    internal int Slot { get; set; }
+
+    /// <summary>What stands for the collider in the solver while it is solid and belongs to no dynamic body.</summary>
+    internal ObstacleProxy? Proxy { get; set; }
+
+    // The values from here on are as of the latest refresh.
+    internal BodyBase? Body { get; private set; }
+    internal Bounds Extent { get; private set; }
+
+    /// <summary>Grows whenever anything has changed that decides what the collider touches.</summary>
+    internal int Revision { get; private set; }
+
+    internal bool ChangedSinceLastStep => Revision != m_RevisionAtLastStep;
+
+    /// <summary>The way that the collider has come since the end of the last step.</summary>
+    internal Vector3 Travel => Extent.Center - m_CentreAtLastStep is { } way && way.Length() <= LONGEST_TRAVEL ? way : Vector3.Zero;
+
+    internal int Layer => m_Seen.Layer;
+    internal int TouchedLayers => m_Seen.Mask;
+
+    /// <summary>For a shape that lies in an asset, which can change behind the collider's back.</summary>
+    private protected virtual int ShapeVersion => 0;
+
+    /// <summary>One of the pieces, in world space.</summary>
+    internal abstract Convex Piece(int index);
+
+    /// <summary>Tells a component about a contact with another collider of the same kind.</summary>
+    internal abstract void Tell(Component listener, ColliderBase other, in Contact contact);
+
+    internal bool MayTouch(ColliderBase other) => Layers.Includes(TouchedLayers, other.Layer) && Body != other.Body;
+
+    internal void Refresh(PhysicsWorld world)
+    {
+        var layer = Entity.Layer;
+        var present = (Transform.Version, ShapeVersion, world.BodiesVersion, layer, world.Rules.MaskOf(layer));
+        if (!m_Stale && present == m_Seen) return;
+
+        var body = FindBody(world);
+        var onlyOtherBodiesChanged = !m_Stale && body == Body && present == m_Seen with { Bodies = world.BodiesVersion };
+        (m_Seen, m_Stale, Body) = (present, false, body);
+        if (onlyOtherBodiesChanged) return;
+
+        Extent = Measure();
+        Revision++;
+    }
+
+    internal void EndStep() => (m_CentreAtLastStep, m_RevisionAtLastStep) = (Extent.Center, Revision);
+
+    protected override void OnEnable()
+    {
+        (m_Stale, m_CentreAtLastStep) = (true, null);
+        World.Add(this);
+    }
+
+    protected override void OnDisable() => World.Remove(this);
+
+    private protected void Change<T>(ref T setting, T value)
+    {
+        setting = value;
+        m_Stale = true;
+    }
+
+    private protected virtual Bounds Measure()
+    {
+        if (PieceCount == 0) return new(Transform.Position, Vector3.Zero);
+
+        var bounds = Piece(0).Bounds;
+        for (var i = 1; i < PieceCount; i++) bounds = bounds.Including(Piece(i).Bounds);
+        return bounds;
+    }
+
+    private BodyBase? FindBody(PhysicsWorld world)
+    {
+        for (var entity = Entity; entity is not null; entity = entity.Parent)
+        {
+            if (entity.Find<BodyBase>() is { IsRunning: true } body && body.World == world) return body;
+        }
+
+        return null;
+    }
+}
