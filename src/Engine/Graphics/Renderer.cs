@@ -34,6 +34,9 @@ public abstract class Renderer : Component
     /// <summary>The enabled renderers, in no particular order.</summary>
     internal static List<Renderer> All => PerRun<List<Renderer>>.Value;
 
+    /// <summary>The first slot's material, for renderers that can do without one.</summary>
+    private protected Material? GivenMaterial => Materials is [var first, ..] ? first : null;
+
     /// <summary>A slot's material, first replaced by a copy if need be, so that changing it changes this renderer alone.</summary>
     public Material OwnMaterial(int slot = 0)
     {

@@ -1,12 +1,25 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine;
 
-/// <summary>The plain white materials of renderers that have been given none, one for each shader and texture.</summary>
+/// <summary>The materials of things that show a picture: one plain material for each texture, unless they have been given their own.</summary>
 internal static class SharedMaterials
 {
-    public static Material Get(Shader shader, Texture? texture)
+    // Weak, so that a texture that nothing shows any longer can go.
+    private static readonly ConditionalWeakTable<Texture, Material> s_Blended = [];
+    private static readonly ConditionalWeakTable<Texture, Material> s_Additive = [];
+
+    /// <param name="own">Takes the texture, if there is one, as its main texture.</param>
+    public static Material Showing(Texture? texture, Material? own = null, bool additive = false)
     {
-        var made = PerRun<Dictionary<(Shader, Texture?), Material>>.Value;
-        if (!made.TryGetValue((shader, texture), out var material)) made[(shader, texture)] = material = new(shader) { MainTexture = texture };
-        return material;
+        if (own is not null)
+        {
+            if (texture is not null) own.MainTexture = texture;
+            return own;
+        }
+
+        return additive
+            ? s_Additive.GetValue(texture ?? Texture2D.White, static texture => new(Shader.Additive) { MainTexture = texture })
+            : s_Blended.GetValue(texture ?? Texture2D.White, static texture => Material.Unlit(Color.White, texture));
     }
 }

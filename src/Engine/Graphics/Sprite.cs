@@ -32,6 +32,18 @@ public sealed class Sprite : Asset
     /// <summary>The left, bottom, right and top edges that a sliced image does not stretch, in the units of <see cref="Size"/>.</summary>
     public Vector4 Border { get; init; }
 
+    /// <summary>A unit square that shows the sprite, shared by all that draw it in the world.</summary>
+    internal Mesh Quad => field ??= BuildQuad();
+
+    private Mesh BuildQuad()
+    {
+        var quad = new Mesh { Name = Name };
+        using var shape = new MeshScratch();
+        shape.AddQuad(Vector3.Zero, Vector3.Right / 2, Vector3.Up / 2, Uv, Color.White);
+        shape.CopyTo(quad);
+        return quad;
+    }
+
     private Texture2D Rasterize()
     {
         var pixels = Size * MathF.Min(1, LARGEST_TEXTURE / MathF.Max(Size.X, Size.Y));

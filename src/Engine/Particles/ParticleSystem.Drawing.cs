@@ -78,7 +78,7 @@ public sealed partial class ParticleSystem
         }
 
         shape.CopyTo(quads);
-        var material = Materials is [var own, ..] ? own : SharedMaterials.Get(Additive ? Shader.Additive : Shader.Unlit, sprite.Texture);
+        var material = SharedMaterials.Showing(GivenMaterial is null ? sprite.Texture : Sprite?.Texture, GivenMaterial, Additive);
         queue.Add(quads, 0, material, Matrix4x4.Identity, Color.White);
     }
 }

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Engine.UI;
@@ -7,9 +6,6 @@ namespace Engine.UI;
 internal sealed class CanvasBatch
 {
     private const float LEAST_ALPHA = 0.5f / 255;
-
-    // Weak, so that a texture that nothing shows any longer can go.
-    private static readonly ConditionalWeakTable<Texture, Material> s_Materials = [];
 
     private readonly List<Vertex> m_Vertices = [];
     private readonly List<int> m_Indices = [];
@@ -40,14 +36,6 @@ internal sealed class CanvasBatch
         }
 
         if (!CollectionsMarshal.AsSpan(m_Entries).SequenceEqual(CollectionsMarshal.AsSpan(m_Previous))) Refill();
-    }
-
-    private static Material MaterialFor(Texture? texture, Material? own)
-    {
-        if (own is null) return s_Materials.GetValue(texture ?? Texture2D.White, static texture => Material.Unlit(Color.White, texture));
-
-        if (texture is not null) own.MainTexture = texture;
-        return own;
     }
 
     private static int Clip(Span<Corner> polygon, int count, Rect clip)
@@ -96,7 +84,7 @@ internal sealed class CanvasBatch
         if (entry.Placement.Clip is { } clip) count = Clip(polygon, count, clip);
         if (count < 3) return;
 
-        Use(MaterialFor(patch.Texture, entry.Material));
+        Use(SharedMaterials.Showing(patch.Texture, entry.Material));
         var first = m_Vertices.Count;
         Color32 packed = color * entry.Placement.Tint;
         foreach (var corner in polygon[..count]) m_Vertices.Add(new(corner.Position, Vector3.Back, corner.Uv, packed));
