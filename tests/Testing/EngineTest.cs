@@ -9,24 +9,27 @@ namespace Testing;
 public abstract class EngineTest : IDisposable
 {
     private readonly List<LogEntry> m_Log = [];
-    private HeadlessHost m_Host;
+    private readonly Func<RuntimeOptions, IDisposable> m_StartHost;
 
-    protected EngineTest(Func<RuntimeOptions, RuntimeOptions>? configure = null)
+    /// <param name="startHost">Starts the engine on something other than the headless host.</param>
+    protected EngineTest(Func<RuntimeOptions, RuntimeOptions>? configure = null, Func<RuntimeOptions, IDisposable>? startHost = null)
     {
+        m_StartHost = startHost ?? (options => new HeadlessHost(options));
         Log.Written += m_Log.Add;
         Options = new() { DataFolder = Directory.CreateTempSubdirectory("tessel-test-").FullName, Seed = 1 };
         Options = configure?.Invoke(Options) ?? Options;
-        m_Host = new(Options);
+        Host = m_StartHost(Options);
     }
 
     protected RuntimeOptions Options { get; private set; }
     protected IReadOnlyList<LogEntry> Logged => m_Log;
     protected IEnumerable<string> Warnings => m_Log.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message);
-    protected float FrameTime { get => m_Host.FrameTime; set => m_Host.FrameTime = value; }
+    protected float FrameTime { get; set; } = Time.FIXED_DELTA;
+    protected IDisposable Host { get; private set; }
 
     public virtual void Dispose()
     {
-        m_Host.Dispose();
+        Host.Dispose();
         Log.Written -= m_Log.Add;
         if (Directory.Exists(Options.DataFolder)) Directory.Delete(Options.DataFolder, recursive: true);
         GC.SuppressFinalize(this);
@@ -46,13 +49,18 @@ public abstract class EngineTest : IDisposable
     /// <param name="meanwhile">Runs while the engine is down.</param>
     protected void Relaunch(Func<RuntimeOptions, RuntimeOptions>? configure = null, Action? meanwhile = null)
     {
-        m_Host.Dispose();
+        Host.Dispose();
         meanwhile?.Invoke();
         Options = configure?.Invoke(Options) ?? Options;
-        m_Host = new(Options);
+        Host = m_StartHost(Options);
     }
 
-    protected void Step(int frames = 1) => m_Host.Step(frames);
+    protected void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++) RunFrame();
+    }
+
+    protected virtual void RunFrame() => Runtime.Step(FrameTime);
 
     protected void RunFor(double seconds) => Step((int)Math.Round(seconds / FrameTime));
 

@@ -13,6 +13,7 @@ public sealed class DesktopHost : IDisposable
     private readonly WindowEvents m_Events;
     private readonly GlDevice m_Device;
     private readonly FramePacer? m_Pacer;
+    private readonly SoundDevice? m_Sound;
     private readonly Action m_Draw;
     private TimeSpan m_DrawTime;
     private volatile bool m_Signalled;
@@ -28,8 +29,6 @@ public sealed class DesktopHost : IDisposable
         {
             if (window.LogsToConsole) Own(new ConsoleLog());
             m_Window = Own(new Window(window.Title ?? options.ProductName, window.Size, options.ScreenSize));
-            if (window.Icon is not null) m_Window.SetIcon(window.Icon);
-
             Graphics.Device = m_Device = Own(new GlDevice(m_Window.Gl, window.AntiAliasing));
             var synchronized = m_Window.SetVerticalSync(window.CapsFrameRate && !m_Device.IsSoftware);
             m_Pacer = window.CapsFrameRate ? new(synchronized) : null;
@@ -37,6 +36,8 @@ public sealed class DesktopHost : IDisposable
 
             Runtime.Start(options with { ScreenSize = m_Window.PixelSize });
             m_Window.ReportShape();
+            if (window.Icon is not null) m_Window.SetIcon(Resources.Get<Sprite>(window.Icon));
+            if (window.PlaysSound) m_Sound = Own(new SoundDevice());
         }
         catch
         {
@@ -79,6 +80,7 @@ public sealed class DesktopHost : IDisposable
         var previous = Stopwatch.GetTimestamp();
         while (!Application.IsQuitting && !m_Signalled)
         {
+            m_Sound?.IsPlaying = !Application.IsPaused;
             if (Application.IsPaused && Time.FrameCount > 0)
             {
                 if (m_Events.Wait(s_IdleWait) && m_Window.IsVisible) Present();
@@ -123,7 +125,11 @@ public sealed class DesktopHost : IDisposable
     public Texture2D Capture() => Graphics.CaptureScreen();
 
     /// <summary>Writes the latest frame to a PNG file.</summary>
-    public void SaveScreenshot(string path) => Png.Save(Capture(), path);
+    public void SaveScreenshot(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, Capture().EncodePng());
+    }
 
     public void Dispose()
     {

@@ -9,7 +9,8 @@ public sealed record WindowOptions
     /// <summary>The size in the display's points. Without one it is <see cref="RuntimeOptions.ScreenSize"/>, or as much of that shape as fits.</summary>
     public Vector2Int? Size { get; init; }
 
-    public Texture2D? Icon { get; init; }
+    /// <summary>The resource name of a sprite.</summary>
+    public string? Icon { get; init; }
 
     /// <summary>Whether frames wait for the display and for <see cref="Application.TargetFrameRate"/>. Tools and tests turn it off.</summary>
     public bool CapsFrameRate { get; init; } = true;

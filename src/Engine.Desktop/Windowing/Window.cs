@@ -9,6 +9,7 @@ internal sealed unsafe class Window : IDisposable
 {
     private const float PLAIN_DPI = 96;
     private const float PLAIN_REFRESH_RATE = 60;
+    private const int ICON_SIZE = 128;
     private const int ROOM_FOR_TITLE_BAR = 48;
 
     private readonly SDL_Window* m_Handle;
@@ -81,11 +82,13 @@ internal sealed unsafe class Window : IDisposable
         ReportShape();
     }
 
-    public void SetIcon(Texture2D icon)
+    public void SetIcon(Sprite sprite)
     {
+        var icon = sprite.Drawing?.ToTexture(ICON_SIZE, ICON_SIZE) ?? (Texture2D)sprite.Texture;
         fixed (Color32* pixels = icon.TopDown())
         {
             var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * sizeof(Color32));
+            SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
             SDL_SetWindowIcon(m_Handle, surface);
             SDL_DestroySurface(surface);
         }
