@@ -10,6 +10,9 @@ public static class Scene
     /// <summary>The index of the scene that was loaded last, or -1.</summary>
     public static int Index => Current.Index;
 
+    /// <summary>The name of the scene that was loaded last, or an empty text.</summary>
+    public static string Name => Index < 0 ? "" : Runtime.Options.Scenes[Index].Name;
+
     internal static StepSchedule Schedule => Current.Schedule;
     internal static Reaper Reaper => Current.Reaper;
 

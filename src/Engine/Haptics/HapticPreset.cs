@@ -1,0 +1,15 @@
+namespace Engine;
+
+public enum HapticPreset
+{
+    Selection,
+    Success,
+    Warning,
+    Failure,
+    LightImpact,
+    MediumImpact,
+    HeavyImpact,
+    RigidImpact,
+    SoftImpact,
+    None,
+}
