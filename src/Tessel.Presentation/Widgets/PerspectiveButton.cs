@@ -23,6 +23,7 @@ public class PerspectiveButton : Component
     private readonly List<Vector2> m_ElementsStartPos = [];
     private Vector2 m_BodyStartPos;
     private ButtonEventTrigger? m_Trigger;
+    private bool m_Pressed;
 
     protected override void OnCreate()
     {
@@ -51,6 +52,9 @@ public class PerspectiveButton : Component
         foreach (var element in m_Elements) m_ElementsStartPos.Add(element.LocalPosition.XY);
     }
 
+    // An inactive element never hears of the end of its press.
+    protected override void OnDisable() => Release();
+
     protected override void OnDestroy()
     {
         m_Trigger?.Down -= Press;
@@ -63,6 +67,9 @@ public class PerspectiveButton : Component
 
     private void Show(bool pressed)
     {
+        if (pressed == m_Pressed) return;
+
+        m_Pressed = pressed;
         var shift = new Vector2(0, pressed ? m_Height : 0);
         m_Shadow!.Enabled = !pressed;
         m_Body!.LocalPosition = (m_BodyStartPos + shift).WithZ();

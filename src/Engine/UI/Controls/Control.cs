@@ -7,7 +7,10 @@ public abstract class Control : Component, IPressable, IHoverable
     private int m_Hovers;
 
     public bool Interactable { get; set; } = true;
-    public Color DisabledTint { get; set; } = new(0.62f, 0.62f, 0.66f);
+
+    /// <summary>Unless this is white, the graphics' own colours also fade to grey while the control is not interactable.</summary>
+    public Color DisabledTint { get; set; } = new(0.8f, 0.82f, 0.9f);
+
     public Color PressedTint { get; set; } = new(0.9f, 0.9f, 0.9f);
 
     /// <summary>Whether the control responds: its own switches are on, and no group above it forbids it.</summary>
@@ -29,6 +32,7 @@ public abstract class Control : Component, IPressable, IHoverable
     /// <summary>Whether a pointer holds the control down and has not slid off it.</summary>
     public bool IsPressed => m_Presses > 0 && m_Hovers > 0 && IsInteractable;
 
+    internal bool IsGreyed => !Interactable && DisabledTint != Color.White;
     internal Color Tint => !Interactable ? DisabledTint : IsPressed ? PressedTint : Color.White;
 
     void IPressable.OnPointerDown(PointerEvent pointer)

@@ -120,11 +120,10 @@ public sealed class InputField : Control
         var length = 0;
         while (length < text.Length)
         {
-            var next = StringInfo.GetNextTextElementLength(text[length..]);
-            width -= Label.WidthOf(text.Slice(length, next));
-            if (width < 0) break;
+            var longer = length + StringInfo.GetNextTextElementLength(text[length..]);
+            if (Label.WidthOf(text[..longer]) > width) break;
 
-            length += next;
+            length = longer;
         }
 
         return length;

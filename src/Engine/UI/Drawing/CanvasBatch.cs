@@ -86,7 +86,7 @@ internal sealed class CanvasBatch
 
         Use(SharedMaterials.Showing(patch.Texture, entry.Material));
         var first = m_Vertices.Count;
-        Color32 packed = color * entry.Placement.Tint;
+        Color32 packed = entry.Placement.Shade(color);
         foreach (var corner in polygon[..count]) m_Vertices.Add(new(corner.Position, Vector3.Back, corner.Uv, packed));
         for (var i = 2; i < count; i++) m_Indices.AddRange(first, first + i - 1, first + i);
     }

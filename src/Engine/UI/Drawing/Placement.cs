@@ -2,8 +2,10 @@ namespace Engine.UI;
 
 /// <summary>What a graphic gets from everything between it and its canvas.</summary>
 /// <param name="Clip">The rectangle of the canvas that masks leave open.</param>
-internal readonly record struct Placement(Matrix4x4 ToCanvas, Color Tint, Rect? Clip, bool TakesHits)
+internal readonly record struct Placement(Matrix4x4 ToCanvas, Color Tint, Rect? Clip, bool TakesHits, bool IsGreyed = false)
 {
+    private const float GREYING = 0.85f;
+
     /// <summary>Lists the enabled graphics that a canvas draws, from back to front.</summary>
     public static void Collect(Canvas canvas, List<(Graphic Graphic, Placement Placement)> found)
     {
@@ -15,6 +17,13 @@ internal readonly record struct Placement(Matrix4x4 ToCanvas, Color Tint, Rect? 
         }
 
         Collect(canvas.Entity, placement, found);
+    }
+
+    /// <summary>A colour of the graphic's as it is shown.</summary>
+    public Color Shade(Color color)
+    {
+        var grey = color.Grayscale;
+        return (IsGreyed ? Color.Lerp(color, new(grey, grey, grey, color.A), GREYING) : color) * Tint;
     }
 
     /// <summary>Whether a point of the canvas lies in a rectangle of the graphic's, and is not masked.</summary>
@@ -36,7 +45,7 @@ internal readonly record struct Placement(Matrix4x4 ToCanvas, Color Tint, Rect? 
                 case { Enabled: false }: break;
                 case Graphic own: graphic = own; break;
                 case CanvasGroup group: placement = placement.Under(group); break;
-                case Control control: placement = placement with { Tint = placement.Tint * control.Tint }; break;
+                case Control control: placement = placement.Under(control); break;
                 case Mask: masks = true; break;
             }
         }
@@ -56,6 +65,8 @@ internal readonly record struct Placement(Matrix4x4 ToCanvas, Color Tint, Rect? 
 
     private Placement Under(CanvasGroup group) =>
         this with { Tint = Tint.WithAlpha(Tint.A * Maths.Clamp01(group.Alpha)), TakesHits = TakesHits && group.BlocksRaycasts };
+
+    private Placement Under(Control control) => this with { Tint = Tint * control.Tint, IsGreyed = IsGreyed || control.IsGreyed };
 
     private Placement Within(Rect mask)
     {

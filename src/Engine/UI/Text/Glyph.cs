@@ -11,13 +11,16 @@ internal sealed class Glyph
     private static readonly Dictionary<Rune, Glyph> s_Known = [];
     private static readonly SKFont s_Font = FontOf(SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold));
 
+    private readonly Dictionary<Glyph, float> m_Kerning = [];
+    private readonly SKTypeface m_Face;
+    private readonly ushort m_Id;
     private readonly SKPath? m_Path;
 
     private Glyph(SKFont font, Rune character)
     {
-        var id = font.GetGlyph(character.Value);
-        Advance = font.GetGlyphWidths([id])[0] / OUTLINE_SIZE;
-        m_Path = font.GetGlyphPath(id);
+        (m_Face, m_Id) = (font.Typeface, font.GetGlyph(character.Value));
+        Advance = font.GetGlyphWidths([m_Id])[0] / OUTLINE_SIZE;
+        m_Path = font.GetGlyphPath(m_Id);
         if (m_Path is { TightBounds: var box }) Ink = Rect.FromCorners(InEms(box.Left, box.Bottom), InEms(box.Right, box.Top));
 
         static Vector2 InEms(float x, float y) => new Vector2(x, -y) / OUTLINE_SIZE;
@@ -36,6 +39,15 @@ internal sealed class Glyph
         var fallback = s_Font.ContainsGlyph(code) ? null : SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, code);
         using var fallbackFont = fallback is null ? null : FontOf(fallback);
         return s_Known[character] = new(fallbackFont ?? s_Font, character);
+    }
+
+    /// <summary>What the face adds to the advance when a certain glyph follows, as it tucks an "o" under a "T".</summary>
+    public float KerningBefore(Glyph? next)
+    {
+        if (next is null || next.m_Face != m_Face) return 0;
+        if (m_Kerning.TryGetValue(next, out var kerning)) return kerning;
+
+        return m_Kerning[next] = m_Face.GetKerningPairAdjustments([m_Id, next.m_Id]) is [var units, ..] ? (float)units / m_Face.UnitsPerEm : 0;
     }
 
     /// <summary>The glyph in white, grown all round by an outline's width, and the area that this picture covers.</summary>

@@ -89,8 +89,11 @@ public sealed class Label : Graphic
     /// <summary>The width of some plain text on one line, at the full font size.</summary>
     internal float WidthOf(ReadOnlySpan<char> text)
     {
+        using var symbols = Scratch<Symbol>.Rent();
+        RichText.Parse(text, readsTags: false, FontSize, symbols.Items);
+
         var width = 0f;
-        foreach (var character in text.EnumerateRunes()) width += Glyph.Of(character).Advance;
+        foreach (var symbol in symbols.Items) width += symbol.Advance;
         return width * FontSize;
     }
 

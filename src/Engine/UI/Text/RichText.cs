@@ -52,7 +52,9 @@ internal readonly ref struct RichText(List<Symbol> symbols, List<Color> colors, 
     private void Add(Rune character)
     {
         if (character.Value == '\t') character = new(' ');
-        symbols.Add(new(character, Rune.IsControl(character) ? null : Glyph.Of(character), null, colors is [.., var color] ? color : null, Scale));
+        var glyph = Rune.IsControl(character) ? null : Glyph.Of(character);
+        if (symbols is [.., { Glyph: { } previous } last]) symbols[^1] = last with { Kerning = previous.KerningBefore(glyph) };
+        symbols.Add(new(character, glyph, null, colors is [.., var color] ? color : null, Scale));
     }
 
     private bool TryApply(ReadOnlySpan<char> tag)

@@ -12,7 +12,8 @@ internal readonly record struct Symbol(Rune Character, Glyph? Glyph, Sprite? Spr
     private const string NEVER_FIRST = "、。，．！？：；）」』】》〉”’…ー,.!?:;)";
     private const string NEVER_LAST = "（「『【《〈“‘(";
 
-    public float Advance => Scale * (Sprite is null ? Glyph?.Advance ?? 0 : SPRITE_HEIGHT * Sprite.Size.X / Sprite.Size.Y);
+    public float Kerning { get; init; }
+    public float Advance => Scale * (Sprite is null ? (Glyph?.Advance ?? 0) + Kerning : SPRITE_HEIGHT * Sprite.Size.X / Sprite.Size.Y);
     public bool IsLineFeed => Character.Value == '\n';
     public bool IsBlank => Character.Value is ' ' or '\u3000';
 
