@@ -51,8 +51,8 @@ public class AnimationTests : EngineTest
     {
         public string Text { get; private set; } = "";
 
-        protected override void OnEnter(Animator animator) => Text += "in ";
+        protected internal override void OnEnter(Animator animator) => Text += "in ";
 
-        protected override void OnExit(Animator animator) => Text += "out ";
+        protected internal override void OnExit(Animator animator) => Text += "out ";
     }
 }

@@ -1,6 +1,6 @@
 namespace Engine.UI;
 
-/// <summary>While one of these is enabled, only canvases get input: to code that reads <see cref="Input"/>, the user has let go of everything.</summary>
+/// <summary>While one of these is enabled, only canvases get input: to all other code, the user has let go of everything.</summary>
 public sealed class ModalInput : Component
 {
     protected override void OnEnable()
