@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Engine.Desktop;
 using Game.Desktop;
+using quillfen.JAQ.Content;
+using Tessel.StandIns;
 
 const string PRODUCT_NAME = "Cannon Squad";
 
@@ -26,7 +28,8 @@ command.SetAction(parsed => DesktopHost.Launch(
         ProductName = PRODUCT_NAME,
         Device = new SystemDevice(),
         Language = UserProfile.Language,
-        Scenes = [new("Empty", () => [new("Camera") { new Camera() }])],
+        Setup = () => StandInServices.PlugIn(),
+        Scenes = [SplashScene.Definition, new("Game", () => [new("Camera") { new Camera() }])],
 #if DEBUG
         IsDebugBuild = true,
 #endif

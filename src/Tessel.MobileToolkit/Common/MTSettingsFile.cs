@@ -15,7 +15,6 @@ public abstract class MTSettingsFile : Asset
         PreferredObjectCreationHandling = JsonObjectCreationHandling.Populate,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         RespectNullableAnnotations = true,
-        AllowDuplicateProperties = false,
         Converters = { new JsonStringEnumConverter() },
     };
 

@@ -1,4 +1,5 @@
 using Tessel.MobileToolkit.Analytics;
+using Tessel.MobileToolkit.Common;
 
 namespace Tessel.MobileToolkit.GDPR;
 
@@ -28,6 +29,21 @@ public static class GDPR
     }
 
     public static void InvokeChangeSettingsCallbacks() => OnConsentChanged?.Invoke();
+
+    /// <summary>Opens the consent popup if it is due, and runs the callback once nothing is left to ask.</summary>
+    public static void AskConsentIfNeeded(Action? callback = null)
+    {
+        if (!MobileToolkitProfile.Instance.ShouldAsk)
+        {
+            callback?.Invoke();
+            return;
+        }
+
+        if (callback is not null) _ConsentCallbacks.Add(callback);
+        GDPRPanel.InstantiatePanel(MobileToolkitManager.CurrentProjectType);
+    }
+
+    public static void ChangeGDPRSettings() => GDPRPrivacy.InstantiatePanel(MobileToolkitManager.CurrentProjectType);
 
     public static void ForgetUser()
     {

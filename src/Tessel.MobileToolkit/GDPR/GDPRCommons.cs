@@ -1,8 +1,9 @@
 using System.Text.Json.Nodes;
+using Tessel.MobileToolkit.Common;
 
 namespace Tessel.MobileToolkit.GDPR;
 
-/// <summary>Finds the consent texts: French on a French system, English on any other.</summary>
+/// <summary>Finds the consent texts in the system's language.</summary>
 public static class GDPRCommons
 {
     public static readonly IReadOnlyDictionary<ProjectType, string> LOCALIZATION_PREFIXES = new Dictionary<ProjectType, string>
@@ -13,7 +14,7 @@ public static class GDPRCommons
 
     public static JsonNode GetLocalizationDictionary(ProjectType projectType)
     {
-        var language = Application.Language.TwoLetterISOLanguageName == "fr" ? "fr" : "en";
-        return JsonNode.Parse(Resources.Get<TextAsset>(LOCALIZATION_PREFIXES[projectType] + language).Text) ?? new JsonObject();
+        var name = LOCALIZATION_PREFIXES[projectType] + SystemLanguage.Choose("en", "fr");
+        return JsonNode.Parse(Resources.Get<TextAsset>(name).Text) ?? new JsonObject();
     }
 }

@@ -1,0 +1,63 @@
+using Engine.UI;
+using Tessel.MobileToolkit.Common;
+using Tessel.Theme;
+using static Tessel.MobileToolkit.Common.SystemLanguage;
+
+namespace Tessel.MobileToolkit.Ads;
+
+/// <summary>The look of ads that come from no network. Each says so, and has a button on its root for a click on the ad itself.</summary>
+public static class PlaceholderAds
+{
+    public const string CLOSE_BUTTON = "CloseButton";
+    public const string REWARD_BUTTON = "RewardButton";
+
+    /// <summary>In canvas units. At most 7.5 % of any screen's height, which is all the room that the ad layer ever reports for a banner.</summary>
+    private const float BANNER_HEIGHT = 144;
+
+    private static string Placeholder => Choose("Placeholder ad", "Publicité fictive");
+
+    /// <param name="strip">The band across the screen, at its bottom edge.</param>
+    public static Entity Banner(string name, out Image strip)
+    {
+        strip = new() { Color = UiColors.Ink };
+        var card = Ui.Shape(UiSprites.Rounded, UiColors.Night).Sized(920, 116).With(
+            Tag().Anchored(Anchor.Left, 90),
+            Ui.Text(Placeholder, TextStyle.Caption with { Size = 44, Color = UiColors.Gray }).Stretched(170, 16, 170, 16));
+        return Root(name, OverlayOrder.BANNER).With(Entity.Element("Strip", strip).Across(Anchor.Bottom, BANNER_HEIGHT).With(card));
+    }
+
+    public static Entity Interstitial(string name)
+    {
+        var ad = FullScreen(name, Icons.Star, Choose("A real ad would play here.", "Une vraie publicité passerait ici."));
+        return ad.With(MainButton("ContinueButton", Choose("Continue", "Continuer"), ButtonOf(ad, CLOSE_BUTTON).Click));
+    }
+
+    public static Entity RewardedVideo(string name)
+    {
+        var text = Choose("A real video would play here. Stay to the end for your reward.",
+            "Une vraie vidéo passerait ici. Restez jusqu’à la fin pour votre récompense.");
+        return FullScreen(name, Icons.Gift, text).With(MainButton(REWARD_BUTTON, Choose("Collect", "Récupérer")));
+    }
+
+    /// <summary>The button of a child of an ad.</summary>
+    public static Button ButtonOf(Entity ad, string childName) =>
+        ad.FindAllInChildren<Button>(includeInactive: true).Find(button => button.Entity.Name == childName)
+        ?? throw new InvalidOperationException($"{ad.Name} has no button named {childName}.");
+
+    private static Entity FullScreen(string name, Sprite picture, string text) => Root(name, OverlayOrder.FULL_SCREEN_AD).With(new ModalInput()).With(
+        Ui.Backdrop(UiColors.Night),
+        Ui.Shape(UiSprites.Rays, UiColors.Sky.WithAlpha(0.25f)).Sized(900, 900).Anchored(Anchor.Center, 0, 300),
+        Ui.Icon(picture, 400).Anchored(Anchor.Center, 0, 300),
+        Ui.Text(Placeholder, TextStyle.Title with { Size = 96 }).Sized(940, 140).Anchored(Anchor.Center, 0, -170),
+        Ui.Text(text, TextStyle.Body with { Color = UiColors.Sky }).Sized(860, 170).Anchored(Anchor.Center, 0, -340),
+        Tag().Docked(Anchor.TopLeft, 48, -72),
+        Ui.IconButton(Icons.Close, ButtonStyle.Danger).Named(CLOSE_BUTTON).Sized(124, 132).Docked(Anchor.TopRight, -48, -48));
+
+    private static Entity Root(string name, int order) => Ui.Overlay(name, order).With(new Button { PressedTint = Color.White });
+
+    private static Entity MainButton(string name, string text, Action? clicked = null) =>
+        Ui.Button(text, ButtonStyle.Primary, clicked).Named(name).Anchored(Anchor.Center, 0, -620);
+
+    private static Entity Tag() => Ui.Shape(UiSprites.Pill, UiColors.Gold).Named("Tag").Sized(136, 72)
+        .With(Ui.Text(Choose("AD", "PUB"), TextStyle.Caption with { Size = 40 }).Stretched(12, 4, 12, 4));
+}
