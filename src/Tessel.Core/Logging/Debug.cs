@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Engine.UI;
 using EngineLog = Engine.Log;
 
 /// <summary>
@@ -12,6 +13,7 @@ public static class Debug
     private const string ASSERTIONS = "ASSERTIONS";
 
     public static bool isDebugBuild => Application.IsDebugBuild;
+    public static bool developerConsoleVisible { get => DeveloperConsole.Visible; set => DeveloperConsole.Visible = value; }
 
     [Conditional(VERBOSE)]
     public static void Log(object? message, object? context = null) => EngineLog.Info(TextOf(message), context);
@@ -68,6 +70,21 @@ public static class Debug
 
     [Conditional(ASSERTIONS)]
     public static void AssertCat(bool condition, params ReadOnlySpan<object?> parts) => Check(condition, string.Concat(parts));
+
+    /// <inheritdoc cref="Graphics.DrawLine"/>
+    public static void DrawLine(Vector3 start, Vector3 end, Color? color = null, float duration = 0, bool depthTest = true) =>
+        Graphics.DrawLine(start, end, color, duration, depthTest);
+
+    public static void DrawRay(Vector3 start, Vector3 direction, Color? color = null, float duration = 0, bool depthTest = true) =>
+        Graphics.DrawLine(start, start + direction, color, duration, depthTest);
+
+    public static void ClearDeveloperConsole() => DeveloperConsole.Clear();
+
+    /// <summary>Freezes game time, in a debug build only.</summary>
+    public static void Break()
+    {
+        if (isDebugBuild) Time.Scale = 0;
+    }
 
     /// <summary>Stops in the debugger, if one is attached.</summary>
     public static void DebugBreak()

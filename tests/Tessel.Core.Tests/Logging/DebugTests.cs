@@ -1,5 +1,7 @@
 #undef DEBUG
 
+using Engine.UI;
+
 namespace Tessel.Core.Tests.Logging;
 
 public class DebugTests : EngineTest
@@ -29,5 +31,18 @@ public class DebugTests : EngineTest
 
         Assert.Equal(0, evaluated);
         Assert.Empty(Logged);
+    }
+
+    [Fact]
+    public void The_console_shows_the_problems_since_it_was_last_cleared()
+    {
+        Debug.developerConsoleVisible = true;
+        Debug.LogWarning("old");
+        Debug.ClearDeveloperConsole();
+        Debug.LogWarning("new");
+        Assert.Equal("new", Scene.Find<Label>()?.Text);
+
+        Debug.developerConsoleVisible = false;
+        Assert.Null(Scene.Find<Label>());
     }
 }

@@ -1,0 +1,7 @@
+namespace Tessel.Math;
+
+public enum ExpresionOperatorAssociativity
+{
+    Left,
+    Right,
+}

@@ -1,0 +1,11 @@
+namespace Tessel.Math;
+
+public enum ExpressionTokenType
+{
+    Variable,
+    Operator,
+    Numeral,
+    OpenParentheses,
+    CloseParentheses,
+    String,
+}

@@ -1,0 +1,3 @@
+namespace Tessel.SerializableDictionaries.V1;
+
+public class StringAudioDictionary : SerializableDictionary<string, AudioClip>;
