@@ -1,0 +1,6 @@
+using Tessel.SerializableDictionaries.V1;
+
+namespace Tessel.ColorPalette;
+
+/// <summary>Colours by their id, which is a GUID.</summary>
+public class StringColorDataDictionary : SerializableDictionary<string, ColorData>;
