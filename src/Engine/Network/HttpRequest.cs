@@ -15,7 +15,8 @@ public sealed class HttpRequest : IWaitable, IDisposable
     private readonly CancellationTokenSource m_GiveUp = new();
     private Task<Ending>? m_Transfer;
 
-    private HttpRequest(HttpMethod method, string url, HttpContent? content) => (Url, m_Message) = (url, new() { Method = method, Content = content });
+    private HttpRequest(HttpMethod method, string url, HttpContent? content) =>
+        (Url, m_Message) = (url, new() { Method = method, Content = content });
 
     public string Url { get; }
 

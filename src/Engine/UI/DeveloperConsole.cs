@@ -35,8 +35,8 @@ public sealed class DeveloperConsole : Component
         var console = new DeveloperConsole();
         var strip = Entity.Element("Strip", new Image { Color = Color.Black.WithAlpha(0.75f) }).Spanning(Vector2.Zero, new(1, 0.25f))
             .With(Entity.Element("Lines", console.m_Label).Stretched(20));
-        var ignoresPointers = new CanvasGroup { BlocksRaycasts = false };
-        Scene.KeepAcrossLoads(Scene.Add(Entity.Element("Console", new Canvas { SortingOrder = short.MaxValue }, ignoresPointers, console).With(strip)));
+        var root = Entity.Element("Console", new Canvas { SortingOrder = short.MaxValue }, new CanvasGroup { BlocksRaycasts = false }, console);
+        Scene.KeepAcrossLoads(Scene.Add(root.With(strip)));
         return console;
     }
 

@@ -48,7 +48,7 @@ public static class TextureUtils
         if (apply) texture.Apply();
     }
 
-    /// <summary>Marks the visible pixels that have both opaque and other diagonal neighbours, and those where an opaque area meets the edge.</summary>
+    /// <summary>Marks the visible pixels with some but not all diagonal neighbours opaque, and opaque areas along the edge.</summary>
     public static void GetTextureBordersAsMask(Texture2D texture, out bool[,] mask) => mask = MapPixels(texture, (x, y) =>
     {
         var (inside, opaque) = CountAround(texture, x, y, s_Diagonals);

@@ -75,7 +75,9 @@ public class MarchingCubesGrid : Component
     public static int ComputeBorderCase(int index, int size, int offset) => (index == 0 ? 1 : 0) | (index == size - offset ? 2 : 0);
 
     public static BorderCase ComputeBorderCase(Vector3Int index, Vector3Int size, int offset) => (BorderCase)(
-        ComputeBorderCase(index.X, size.X, offset) | ComputeBorderCase(index.Y, size.Y, offset) << 2 | ComputeBorderCase(index.Z, size.Z, offset) << 4);
+        ComputeBorderCase(index.X, size.X, offset)
+        | ComputeBorderCase(index.Y, size.Y, offset) << 2
+        | ComputeBorderCase(index.Z, size.Z, offset) << 4);
 
     /// <summary>Builds the lattice and its chunks, in place of any earlier ones.</summary>
     public void Initialize()

@@ -91,6 +91,7 @@ public class MarchingSquaresLabeling : MarchingSquaresComponent
         }
 
         /// <summary>A rectangle around the piece with a margin of about a cell, in lattice units.</summary>
-        public Rect GetRect() => new(Vector2.Max(m_Min - Vector2.One, Vector2.Zero), Vector2.Min(m_Max + new Vector2(2), parent.MapDimensions) - m_Min);
+        public Rect GetRect() =>
+            new(Vector2.Max(m_Min - Vector2.One, Vector2.Zero), Vector2.Min(m_Max + new Vector2(2), parent.MapDimensions) - m_Min);
     }
 }

@@ -17,7 +17,8 @@ public class JsonTests : EngineTest
     [Fact]
     public void Absent_members_keep_their_defaults_and_inner_objects_are_finished_first()
     {
-        var settings = Json.Read<Settings>("""{ "Space": "World", "Tint": { "G": 1 }, "Unknown": 3, "Fixed": 2, "Children": [{ "Children": [{}] }] }""");
+        var settings = Json.Read<Settings>(
+            """{ "Space": "World", "Tint": { "G": 1 }, "Unknown": 3, "Fixed": 2, "Children": [{ "Children": [{}] }] }""");
 
         Assert.Equal(("none", Space.World, Color.Yellow, 1), (settings.Title, settings.Space, settings.Tint, settings.Fixed));
         Assert.Equal(3, settings.TreeSize);

@@ -7,7 +7,9 @@ public class PathTests
     [Fact]
     public void The_three_kinds_of_path_convert_into_each_other()
     {
-        var (shortPath, asset, full) = ((ShortPath)"Art/Tex.png", (AssetPath)"Assets/Art/Tex.png", (FullPath)$"{Application.ProgramFolder}/Art/Tex.png");
+        ShortPath shortPath = "Art/Tex.png";
+        AssetPath asset = "Assets/Art/Tex.png";
+        FullPath full = $"{Application.ProgramFolder}/Art/Tex.png";
 
         Assert.All<string>([asset.ToShortPath(), full.ToShortPath()], path => Assert.Equal(shortPath, path));
         Assert.All<string>([shortPath.ToAssetPath(), full.ToAssetPath()], path => Assert.Equal(asset, path));

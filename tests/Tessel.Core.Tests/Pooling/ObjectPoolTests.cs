@@ -84,6 +84,10 @@ public class ObjectPoolTests : EngineTest
 
     private static Entity Effect() => new("Effect") { new ParticleSystem { Bursts = [new(5)], Life = 0.5f }, new PooledParticle() };
 
-    private static ObjectPool Pool(int count, int perFrame = 0, Func<Entity>? build = null) =>
-        Spawn(new ObjectPool { m_PooledObject = new(build ?? (() => new("Old"))), m_InitialCount = count, m_ProgressiveInstantiationPerFrame = perFrame });
+    private static ObjectPool Pool(int count, int perFrame = 0, Func<Entity>? build = null) => Spawn(new ObjectPool
+    {
+        m_PooledObject = new(build ?? (() => new("Old"))),
+        m_InitialCount = count,
+        m_ProgressiveInstantiationPerFrame = perFrame,
+    });
 }

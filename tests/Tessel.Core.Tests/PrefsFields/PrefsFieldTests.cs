@@ -108,6 +108,6 @@ public class PrefsFieldTests : EngineTest
     }
 
     [Fact]
-    public void An_enum_field_refuses_other_types() =>
-        Assert.Equal("[EnumPrefsField] T must be an enumerated type", Assert.Throws<ArgumentException>(() => new EnumPrefsField<int>("x", 1)).Message);
+    public void An_enum_field_refuses_other_types() => Assert.Equal(
+        "[EnumPrefsField] T must be an enumerated type", Assert.Throws<ArgumentException>(() => new EnumPrefsField<int>("x", 1)).Message);
 }

@@ -55,5 +55,6 @@ public class TextureUtilsTests
     }
 
     private static string Print(Texture2D texture, Func<int, int, bool> isMarked) => string.Join(
-        '/', Enumerable.Range(0, texture.Height).Select(y => string.Concat(Enumerable.Range(0, texture.Width).Select(x => isMarked(x, y) ? '#' : '.'))));
+        '/',
+        Enumerable.Range(0, texture.Height).Select(y => string.Concat(Enumerable.Range(0, texture.Width).Select(x => isMarked(x, y) ? '#' : '.'))));
 }

@@ -37,7 +37,8 @@ public class MarchingCubesGridTests : EngineTest
     public void Random_noise_that_holds_every_case_gives_a_closed_surface(int seed)
     {
         var (grid, random) = (Grid(2), new Random(seed));
-        var lattice = (from z in Enumerable.Range(0, 21) from y in Enumerable.Range(0, 21) from x in Enumerable.Range(0, 21) select (x, y, z)).ToList();
+        var axis = Enumerable.Range(0, grid.MapDimensions.X);
+        var lattice = (from z in axis from y in axis from x in axis select (x, y, z)).ToList();
         foreach (var (x, y, z) in lattice) grid.SetVertex(x, y, z, new[] { 0, 0.5f, 1.5f, 2 }[random.Next(4)]);
 
         grid.RefreshAllChunks();

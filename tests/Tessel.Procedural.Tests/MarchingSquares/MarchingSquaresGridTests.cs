@@ -46,7 +46,10 @@ public class MarchingSquaresGridTests : EngineTest
     {
         foreach (var renderer in Sheet(2).Entity.FindAllInChildren<MeshRenderer>())
         {
-            foreach (var vertex in renderer.Mesh!.Vertices) Near.Equal(renderer.Transform.TransformPoint(vertex.Position).XY / 2 + new Vector2(0.5f), vertex.Uv);
+            foreach (var vertex in renderer.Mesh!.Vertices)
+            {
+                Near.Equal(renderer.Transform.TransformPoint(vertex.Position).XY / 2 + new Vector2(0.5f), vertex.Uv);
+            }
         }
     }
 
