@@ -88,7 +88,6 @@ internal sealed unsafe class Window : IDisposable
         fixed (Color32* pixels = icon.TopDown())
         {
             var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * sizeof(Color32));
-            SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
             SDL_SetWindowIcon(m_Handle, surface);
             SDL_DestroySurface(surface);
         }
