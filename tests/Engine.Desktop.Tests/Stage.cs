@@ -26,7 +26,7 @@ internal static class Stage
     public static MeshRenderer Ground() => Block(Color.White, new(0, -0.5f, 0), new(16, 1, 400));
 
     /// <summary>An unlit, blended square that faces a flat camera.</summary>
-    public static MeshRenderer Card(Color color, Vector3 position = default, float size = 2) => Put(Primitives.Quad, s_Unlit, color, position, new(size));
+    public static MeshRenderer Card(Color color, Vector3 position = default) => Put(Primitives.Quad, s_Unlit, color, position, new(2));
 
     public static Vector2 PixelOf(this Camera camera, Vector3 point) => camera.WorldToScreen(point).XY;
 

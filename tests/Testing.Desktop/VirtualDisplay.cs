@@ -7,7 +7,8 @@ namespace Testing;
 public static class VirtualDisplay
 {
     // The shell ends the server when its input closes, which happens however this process ends.
-    private const string SCRIPT = "Xvfb -displayfd 3 -screen 0 1280x1100x24 -nolisten tcp -noreset 3>&1 >/dev/null 2>&1 & exec >&- 2>&-; read _; kill $!";
+    private const string SCRIPT =
+        "Xvfb -displayfd 3 -screen 0 1280x1100x24 -nolisten tcp -noreset 3>&1 >/dev/null 2>&1 & exec >&- 2>&-; read _; kill $!";
 
     private static readonly Lazy<(Process Keeper, string Name)> s_Server = new(Start);
 

@@ -17,8 +17,13 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>Without an output it warns once, and the run mixes nothing.</summary>
     public SoundDevice()
     {
+        QuietenAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioOutput.CHANNELS, freq = SAMPLE_RATE };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) m_Stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            m_Stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
+        }
+
         if (m_Stream is null)
         {
             Log.Warning($"There is no sound device, so nothing will be heard ({SDL_GetError()}).");
@@ -49,6 +54,20 @@ internal sealed unsafe class SoundDevice : IDisposable
         if (m_Stream is not null) SDL_DestroyAudioStream(m_Stream);
         m_Output.Dispose();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    // On a Linux machine without a sound card, the system's library prints a screenful of its own before SDL reports the failure.
+    private static void QuietenAlsa()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa)) return;
+        if (!NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)) return;
+
+        var install = (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler;
+        install(&Ignore);
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore()
+        { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

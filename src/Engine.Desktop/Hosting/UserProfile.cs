@@ -8,7 +8,8 @@ namespace Engine.Desktop;
 public static class UserProfile
 {
     /// <summary>The first of the user's languages that the class library knows, or else the invariant culture.</summary>
-    public static CultureInfo Language => PreferredLocales().Select(FindCulture).FirstOrDefault(culture => culture is not null) ?? CultureInfo.InvariantCulture;
+    public static CultureInfo Language =>
+        PreferredLocales().Select(FindCulture).FirstOrDefault(culture => culture is not null) ?? CultureInfo.InvariantCulture;
 
     /// <summary>The system's place for what a product stores for this user. The folder need not exist.</summary>
     public static string DataFolder(string product) =>

@@ -6,7 +6,7 @@ public sealed record WindowOptions
     /// <summary>Without one, the window bears the product's name.</summary>
     public string? Title { get; init; }
 
-    /// <summary>The size in the display's points. Without one it is <see cref="RuntimeOptions.ScreenSize"/>, or as much of that shape as fits.</summary>
+    /// <summary>In the display's points. Without one it is <see cref="RuntimeOptions.ScreenSize"/>, or as much of that shape as fits.</summary>
     public Vector2Int? Size { get; init; }
 
     /// <summary>The resource name of a sprite.</summary>

@@ -5,8 +5,6 @@ namespace Engine.Desktop;
 /// <summary>The engine's graphics device, on the current OpenGL context.</summary>
 internal sealed class GlDevice : IGraphicsDevice, IDisposable
 {
-    private static readonly string[] s_SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"];
-
     private readonly GL m_Gl;
     private readonly Painter m_Painter;
     private readonly DebugLines m_Lines = new();
@@ -16,14 +14,13 @@ internal sealed class GlDevice : IGraphicsDevice, IDisposable
     public GlDevice(GL gl, bool antiAliasing)
     {
         Name = gl.GetStringS(StringName.Renderer);
-        IsSoftware = Array.Exists(s_SoftwareRenderers, Name.Contains);
         SupportsCompute = new Version(gl.GetInteger(GetPName.MajorVersion), gl.GetInteger(GetPName.MinorVersion)) >= new Version(4, 3);
         (m_Gl, m_Painter) = (gl, new(gl));
-        m_Renderer = new(m_Painter, m_Lines, IsSoftware, antiAliasing);
+        m_Renderer = new(m_Painter, m_Lines, antiAliasing);
     }
 
     public string Name { get; }
-    public bool IsSoftware { get; }
+    public bool IsSoftware => m_Painter.IsSoftware;
     public bool SupportsCompute { get; }
     public RenderTexture Frame => m_Renderer.Frame;
     public int DrawCalls => m_Painter.DrawCalls;
@@ -61,7 +58,8 @@ internal sealed class GlDevice : IGraphicsDevice, IDisposable
         m_Painter.Clear(color);
     }
 
-    public void Copy(Texture source, RenderTexture destination) => m_Painter.Copy(source, PixelArea.Of(source), destination, PixelArea.Of(destination));
+    public void Copy(Texture source, RenderTexture destination) =>
+        m_Painter.Copy(source, PixelArea.Of(source), destination, PixelArea.Of(destination));
 
     public void Blit(RenderTexture destination, Material material, int pass, ReadOnlySpan<Vector2> taps) =>
         m_Painter.Cover(destination, PixelArea.Of(destination), material, pass, taps);
@@ -74,7 +72,8 @@ internal sealed class GlDevice : IGraphicsDevice, IDisposable
         m_Brush.MainTexture = null;
     }
 
-    public void DrawLine(Vector3 start, Vector3 end, Color color, float duration, bool depthTest) => m_Lines.Add(start, end, color, duration, depthTest);
+    public void DrawLine(Vector3 start, Vector3 end, Color color, float duration, bool depthTest) =>
+        m_Lines.Add(start, end, color, duration, depthTest);
 
     public void Dispatch(ComputeShader shader, int kernel, int groupsX, int groupsY, int groupsZ)
     {

@@ -52,7 +52,8 @@ internal sealed unsafe class GlMesh : DeviceCopy
         Gl.BindVertexArray(m_Layout);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, m_Instances);
         Gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
-        Gl.DrawElementsInstanced(primitive, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)), (uint)instances.Length);
+        var offset = (void*)(firstIndex * sizeof(int));
+        Gl.DrawElementsInstanced(primitive, (uint)indexCount, DrawElementsType.UnsignedInt, offset, (uint)instances.Length);
     }
 
     protected override void Delete()

@@ -101,7 +101,9 @@ internal sealed class GlProgram : IDisposable
             return;
         }
 
-        var image = copies.Of(texture as RenderTexture ?? throw new InvalidOperationException($"The image \"{property.Name}\" needs a render texture."));
+        if (texture is not RenderTexture) throw new InvalidOperationException($"The image \"{property.Name}\" needs a render texture.");
+
+        var image = copies.Of(texture);
         m_Gl.BindImageTexture((uint)property.Unit, image.Handle, 0, false, 0, BufferAccessARB.ReadWrite, image.Format);
     }
 

@@ -33,7 +33,8 @@ internal sealed class GlPrograms(GL gl) : DeviceCopy(gl)
     {
         if (m_Programs.TryGetValue((index, default), out var program)) return program;
 
-        return m_Programs[(index, default)] = GlProgram.Link(Gl, shader, (ShaderType.ComputeShader, $"#version 430 core\n{shader.Kernels[index].Code}"));
+        var code = $"#version 430 core\n{shader.Kernels[index].Code}";
+        return m_Programs[(index, default)] = GlProgram.Link(Gl, shader, (ShaderType.ComputeShader, code));
     }
 
     protected override void Delete()

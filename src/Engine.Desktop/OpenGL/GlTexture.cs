@@ -92,7 +92,8 @@ internal sealed unsafe class GlTexture : DeviceCopy
             buffer[i] = pixel.A == 0 ? default : new(Scale(pixel.R, pixel.A), Scale(pixel.G, pixel.A), Scale(pixel.B, pixel.A), pixel.A);
         }
 
-        Gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, firstRow, (uint)m_Size.X, (uint)rowCount, PixelFormat.Rgba, PixelType.UnsignedByte, in buffer[0]);
+        var (width, height) = ((uint)m_Size.X, (uint)rowCount);
+        Gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, firstRow, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, in buffer[0]);
         ArrayPool<Color32>.Shared.Return(buffer);
     }
 

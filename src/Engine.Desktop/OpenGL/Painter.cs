@@ -5,24 +5,34 @@ namespace Engine.Desktop;
 /// <summary>Draws meshes with materials into a target, and counts what it draws.</summary>
 internal sealed class Painter : IDisposable
 {
+    private const int TRIANGLES_PER_FLUSH = 3000;
+
+    private static readonly string[] s_SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"];
+
     private static readonly Mesh s_UnitSquare = new(
         [new(new(0, 0, 0), uv: new(0, 0)), new(new(0, 1, 0), uv: new(0, 1)), new(new(1, 1, 0), uv: new(1, 1)), new(new(1, 0, 0), uv: new(1, 0))],
         [0, 1, 2, 0, 2, 3]);
 
     private readonly uint m_ViewBuffer;
     private readonly Material m_Copy = DeviceMaterial("Copy");
+    private int m_Unflushed;
     private bool m_UsesDepth;
     private bool m_HasShadows;
 
     public Painter(GL gl)
     {
         (Gl, Copies, m_ViewBuffer) = (gl, new(gl), gl.GenBuffer());
+        IsSoftware = Array.Exists(s_SoftwareRenderers, gl.GetStringS(StringName.Renderer).Contains);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, m_ViewBuffer);
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
     public GL Gl { get; }
     public DeviceCopies Copies { get; }
+
+    /// <summary>Whether the processor does the drawing, so that costly effects have to give way to cheap ones.</summary>
+    public bool IsSoftware { get; }
+
     public int DrawCalls { get; private set; }
     public int Triangles { get; private set; }
 
@@ -73,8 +83,19 @@ internal sealed class Painter : IDisposable
         var (start, count) = mesh.SubMeshes[subMesh];
         Gl.FrontFace(instances[0].IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         Copies.Of(mesh).Draw(primitive, start, count, instances);
+
+        var triangles = count / 3 * instances.Length;
         DrawCalls++;
-        Triangles += count / 3 * instances.Length;
+        Triangles += triangles;
+        m_Unflushed += triangles;
+        if (m_Unflushed >= TRIANGLES_PER_FLUSH) StartWork();
+    }
+
+    /// <summary>Lets a software renderer's other threads fill the pixels of what has been drawn, while this one works on what follows.</summary>
+    public void StartWork()
+    {
+        m_Unflushed = 0;
+        if (IsSoftware) Gl.Flush();
     }
 
     public void DrawUnitSquare(in Instance instance) => Draw(s_UnitSquare, 0, new(in instance));

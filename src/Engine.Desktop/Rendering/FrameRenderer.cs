@@ -1,9 +1,10 @@
 namespace Engine.Desktop;
 
 /// <summary>Puts a frame together: each camera in its order, with its image effects, and then the overlay.</summary>
-internal sealed class FrameRenderer(Painter painter, DebugLines lines, bool isSoftware, bool antiAliasing) : IDisposable
+internal sealed class FrameRenderer(Painter painter, DebugLines lines, bool antiAliasing) : IDisposable
 {
-    private readonly SceneRenderer m_Scene = new(painter, lines, shadowResolution: isSoftware ? 1024 : 2048);
+    private readonly SceneRenderer m_Scene = new(painter, lines, shadowResolution: painter.IsSoftware ? 1024 : 2048);
+    private readonly Material m_SmoothEdges = Painter.DeviceMaterial("SmoothEdges");
 
     /// <summary>The frame is kept apart from the window, so that it can be read and shown again at any time.</summary>
     public RenderTexture Frame { get; private set; } = new(1, 1);
@@ -64,14 +65,29 @@ internal sealed class FrameRenderer(Painter painter, DebugLines lines, bool isSo
 
         var keeps = camera.Background == CameraBackground.Keep;
         var surface = painter.Copies.Of(target);
-        var samples = antiAliasing && !keeps && target.Format == TextureFormat.Rgba8 ? surface.Multisampled : null;
+        var smooths = antiAliasing && !keeps && target.Format == TextureFormat.Rgba8;
+        var samples = smooths && !painter.IsSoftware ? surface.Multisampled : null;
         if (samples is null) surface.BindForDrawing(needsDepth: true);
         else samples.BindForDrawing();
 
         painter.SetViewport(PixelArea.Of(target));
         painter.Clear(keeps ? null : camera.BackgroundColor);
-        m_Scene.Draw(camera);
+        m_Scene.DrawOpaque(camera);
+        if (smooths && samples is null) SmoothEdges(target);
+        m_Scene.DrawBlended();
         samples?.ResolveInto(surface);
+    }
+
+    // On a software renderer this takes a fraction of the time of multisampling. It comes before blended things, so text stays sharp.
+    private void SmoothEdges(RenderTexture target)
+    {
+        var (rough, size) = (Graphics.GetTemporary(target.Width, target.Height), PixelArea.Of(target).Size);
+        painter.Copies.Of(rough).BindForDrawing();
+        painter.Copies.Of(target).BindForReading();
+        painter.Gl.CopyFramebuffer(size, size);
+        Graphics.Blit(rough, target, m_SmoothEdges);
+        Graphics.ReleaseTemporary(rough);
+        painter.StartWork();
     }
 
     private static RenderTexture Apply(IImageEffect effect, RenderTexture source)

@@ -32,12 +32,17 @@ internal sealed class SceneRenderer(Painter painter, DebugLines lines, int shado
         m_Shadows.Draw(volume, sun, ref m_View);
     }
 
-    /// <summary>Draws what was prepared into the bound target, which has been cleared.</summary>
-    public void Draw(Camera camera)
+    /// <summary>Draws the sky and the opaque part of what was prepared into the bound target, which has been cleared.</summary>
+    public void DrawOpaque(Camera camera)
     {
         painter.SetView(m_View, usesDepth: true);
         m_Opaque.Flush(painter);
         if (camera.Background == CameraBackground.Sky && painter.Use(m_Sky) is not null) painter.DrawUnitSquare(Instance.Plain);
+    }
+
+    public void DrawBlended()
+    {
+        painter.SetView(m_View, usesDepth: true);
         m_Blended.Flush(painter);
         lines.Draw(painter, m_View);
     }

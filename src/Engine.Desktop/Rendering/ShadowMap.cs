@@ -53,8 +53,9 @@ internal sealed class ShadowMap : IDisposable
         m_Casters.Flush(m_Painter);
         gl.Disable(EnableCap.PolygonOffsetFill);
 
+        var fade = sun.ShadowDistance * FADING_SHARE;
         view.WorldToShadow = volume.ViewProjection * s_ClipToTexture;
-        view.Shadow = new(sun.ShadowStrength, sun.ShadowDistance, 1 / (sun.ShadowDistance * FADING_SHARE), volume.TexelSize * NORMAL_OFFSET_IN_TEXELS);
+        view.Shadow = new(sun.ShadowStrength, sun.ShadowDistance, 1 / fade, volume.TexelSize * NORMAL_OFFSET_IN_TEXELS);
     }
 
     public void Dispose()

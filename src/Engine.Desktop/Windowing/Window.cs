@@ -11,6 +11,8 @@ internal sealed unsafe class Window : IDisposable
     private const float PLAIN_REFRESH_RATE = 60;
     private const int ICON_SIZE = 128;
     private const int ROOM_FOR_TITLE_BAR = 48;
+    private const SDL_WindowFlags UNSEEN =
+        SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
     private readonly SDL_Window* m_Handle;
     private readonly SDL_GLContextState* m_Context;
@@ -44,8 +46,7 @@ internal sealed unsafe class Window : IDisposable
 
     public GL Gl { get; }
 
-    public bool IsVisible =>
-        (SDL_GetWindowFlags(m_Handle) & (SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
+    public bool IsVisible => (SDL_GetWindowFlags(m_Handle) & UNSEEN) == 0;
 
     public Vector2Int PixelSize
     {

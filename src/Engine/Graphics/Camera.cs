@@ -57,9 +57,10 @@ public sealed class Camera : Component
         get
         {
             var (scale, depth) = (Vector2.One / HalfExtents, FarClip - NearClip);
+            var middle = (FarClip + NearClip) / depth;
             return Orthographic
-                ? new(scale.X, 0, 0, 0, 0, scale.Y, 0, 0, 0, 0, 2 / depth, 0, -Skew.X, -Skew.Y, -(FarClip + NearClip) / depth, 1)
-                : new(scale.X, 0, 0, 0, 0, scale.Y, 0, 0, -Skew.X, -Skew.Y, (FarClip + NearClip) / depth, 1, 0, 0, -2 * FarClip * NearClip / depth, 0);
+                ? new(scale.X, 0, 0, 0, 0, scale.Y, 0, 0, 0, 0, 2 / depth, 0, -Skew.X, -Skew.Y, -middle, 1)
+                : new(scale.X, 0, 0, 0, 0, scale.Y, 0, 0, -Skew.X, -Skew.Y, middle, 1, 0, 0, -2 * FarClip * NearClip / depth, 0);
         }
     }
 
