@@ -20,6 +20,8 @@ public sealed partial class ParticleSystem
     {
         var cycle = MathF.Max(Duration, SHORTEST_CYCLE);
         var (from, to) = (m_Clock, m_Clock + delta);
+        if (to > 0 && m_LastOrigin is { } origin) m_Owed += RatePerUnit * Vector3.Distance(origin, Transform.Position);
+
         for (; Loops && to >= cycle; from -= cycle, to -= cycle) EmitBetween(from, cycle, cycle);
 
         IsEmitting = to < cycle;

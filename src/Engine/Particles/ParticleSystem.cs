@@ -21,6 +21,9 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>The particles born per second, besides those of the bursts.</summary>
     public float Rate { get; set; }
 
+    /// <summary>The particles born for each unit that the emitter moves.</summary>
+    public float RatePerUnit { get; set; }
+
     public Burst[] Bursts { get; set; } = [];
     public int MaxParticles { get; set; } = 500;
     public EmitterShape Shape { get; set; } = EmitterShape.Point;

@@ -16,6 +16,17 @@ public sealed class ParticleSystemTests : EngineTest
         Assert.Equal(loops, system.IsEmitting);
     }
 
+    [Fact]
+    public void A_rate_per_unit_emits_only_while_the_emitter_moves()
+    {
+        var system = Spawn(new ParticleSystem { Loops = true, RatePerUnit = 2, Life = 9 });
+        RunFor(1);
+        system.Transform.Position = new(3, 0, 4);
+        RunFor(1);
+
+        Assert.Equal(10, system.ParticleCount);
+    }
+
     [Theory]
     [InlineData(Space.World, 5)]
     [InlineData(Space.Self, 9)]
