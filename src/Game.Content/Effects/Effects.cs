@@ -9,39 +9,53 @@ namespace quillfen.JAQ.Content;
 public static class Effects
 {
     public static Template<ParticleSystem> MuzzleFlash { get; } = new(() => OneShot("Muzzle flash",
-        Flash(Orange, 2.2f, 0.13f, Space.Self),
+        Flash(Orange, 3.4f, 0.15f, Space.Self),
         new ParticleSystem
         {
             Mesh = Speck,
             Space = Space.Self,
             Bursts = [new(1)],
-            Life = 0.13f,
-            Size = 0.95f,
+            Life = 0.17f,
+            Size = 1.35f,
             SizeOverLife = Pop,
-            ColorOverLife = new(Snow, Lemon),
+            ColorOverLife = new(Lemon, Orange),
         }));
 
-    /// <summary>Throbs until it is destroyed. Every cannon of a squad shows one, so it is a single cheap layer.</summary>
-    public static Template<ParticleSystem> ChargeGlow { get; } = new(() => Effect("Charge glow", new ParticleSystem
-    {
-        Mesh = Speck,
-        Space = Space.Self,
-        Loops = true,
-        Rate = 9,
-        Shape = EmitterShape.Sphere(0.15f),
-        Life = new(0.25f, 0.4f),
-        Size = new(0.8f, 1.25f),
-        SizeOverLife = Pop,
-        ColorOverLife = new((0, Snow), (0.3f, Lemon), (0.8f, Orange)),
-    }));
+    /// <summary>Throbs until it is destroyed. Every cannon of a squad shows one, so it is made of specks, which all share one call.</summary>
+    public static Template<ParticleSystem> ChargeGlow { get; } = new(() => Effect("Charge glow",
+        new ParticleSystem
+        {
+            Mesh = Speck,
+            Space = Space.Self,
+            Loops = true,
+            Rate = 7,
+            Shape = EmitterShape.Sphere(0.15f),
+            Life = new(0.25f, 0.4f),
+            Size = new(1.3f, 1.9f),
+            SizeOverLife = Pop,
+            ColorOverLife = new((0, Snow), (0.3f, Ice), (0.8f, Blue)),
+        },
+        new ParticleSystem
+        {
+            Mesh = Speck,
+            Space = Space.Self,
+            Loops = true,
+            Rate = 4,
+            Shape = EmitterShape.Sphere(3),
+            Life = new(0.3f, 0.45f),
+            Speed = -6,
+            Size = new(0.3f, 0.5f),
+            SizeOverLife = Pop,
+            Colors = [Shallows, Blue],
+        }));
 
     public static Template<ParticleSystem> Explosion { get; } = new(() =>
-        OneShot("Explosion", Fire(9), Smoke(4), Flash(Snow, 6, 0.14f), Debris(6, Iron, Orange)));
+        OneShot("Explosion", Fire(9), Smoke(4), Flash(Snow, 6, 0.14f), Debris(6, Iron, Orange)).Scaled(1.35f));
 
     /// <summary>The end of a boss.</summary>
     public static Template<ParticleSystem> BigExplosion { get; } = new(() =>
         OneShot("Big explosion", Scatter(Fire(20), 1.3f), Scatter(Smoke(8), 1.2f), Sparks(14, Lemon, Snow), Debris(20, Violet, Gold, Iron))
-            .With(Effect("Confetti", Emitters.Confetti(90)).Scaled(0.3f)).Scaled(3.6f));
+            .With(Effect("Confetti", Emitters.Confetti(90)).Scaled(0.3f)).Scaled(4.2f));
 
     /// <summary>Where the end shot leaves, and where it ends.</summary>
     public static Template<ParticleSystem> LaunchBlast { get; } = new(() =>
@@ -55,11 +69,11 @@ public static class Effects
 
     /// <summary>For a pool, to which it returns.</summary>
     public static Template<ParticleSystem> CastleDust { get; } = new(() =>
-        Effect("Castle dust", Dust(8), Debris(8, Violet, Lilac, Pink)).With(new PooledParticle()).Scaled(1.3f));
+        Effect("Castle dust", Dust(8), Debris(8, Violet, Lilac, Pink)).With(new PooledParticle()).Scaled(1.8f));
 
     /// <summary>For a pool, to which it returns. One hit can start twenty of them.</summary>
     public static Template<ParticleSystem> BossDebris { get; } = new(() =>
-        Effect("Boss debris", Scatter(Dust(4), 0.6f), Debris(6, Slate, Steel, Gold)).With(new PooledParticle()).Scaled(2.6f));
+        Effect("Boss debris", Scatter(Dust(4), 0.6f), Debris(6, Slate, Steel, Gold)).With(new PooledParticle()).Scaled(3.2f));
 
     /// <summary>Plays each time that it is switched on, and switches itself off.</summary>
     public static Template<ParticleSystem> Confetti { get; } = new(() =>
@@ -70,7 +84,7 @@ public static class Effects
     });
 
     public static Template<ParticleSystem> KeySparkle { get; } = new(() =>
-        OneShot("Key sparkle", Sparks(16, Gold, Orange, Snow), Shockwave(Gold, 6)));
+        OneShot("Key sparkle", Sparks(16, Gold, Orange, Snow), Shockwave(Gold, 4)).Scaled(1.4f));
 
     /// <summary>A fountain of coins from the reward chest, which waits to be played.</summary>
     public static Template<ParticleSystem> ChestGold { get; } = new(() => Effect("Chest gold",
@@ -116,7 +130,7 @@ public static class Effects
         Speed = new(1, 3),
         Size = new(1.3f, 2.2f),
         SizeOverLife = Pop,
-        ColorOverLife = new((0, Lemon), (0.3f, Orange), (0.55f, Red), (0.8f, Steel)),
+        ColorOverLife = new((0, Lemon), (0.3f, Orange), (0.7f, Red)),
     }));
 
     /// <summary>Left behind by a chain for as long as it moves.</summary>
@@ -128,7 +142,7 @@ public static class Effects
         Shape = EmitterShape.Cone(50, 0.25f),
         Life = new(0.25f, 0.45f),
         Speed = new(1, 2.5f),
-        Size = new(0.35f, 0.7f),
+        Size = new(0.5f, 0.9f),
         SizeOverLife = Pop,
         Colors = [Snow, Cream],
     }));
@@ -144,7 +158,7 @@ public static class Effects
         Shape = EmitterShape.Box(new(14, 6, 7)),
         Life = 0.45f,
         Speed = new(50, 70),
-        Size = new(0.25f, 0.45f),
+        Size = new(0.4f, 0.65f),
         Stretch = 0.12f,
         ColorOverLife = new((0, Snow.WithAlpha(0)), (0.25f, Snow)),
         Colors = [Snow, Shallows],
@@ -157,7 +171,7 @@ public static class Effects
             Bursts = [new(18)],
             Shape = EmitterShape.Cone(50, 1.8f),
             Life = new(1.5f, 2.1f),
-            Speed = new(7, 14),
+            Speed = new(6, 12),
             Gravity = 26,
             Size = new(0.8f, 1.25f),
             Rotation = new(0, 360),

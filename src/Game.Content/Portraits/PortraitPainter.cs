@@ -14,8 +14,8 @@ internal sealed class PortraitPainter
     private const int OUTLINE = 6 * SAMPLES;
 
     private static readonly Vector3 s_ToLight = new Vector3(-0.4f, 0.7f, -0.6f).Normalized;
-    private static readonly Color s_Shade = new(0.68f, 0.66f, 0.82f);
-    private static readonly Color s_Light = new(1.12f, 1.1f, 1.04f);
+    private static readonly Color s_Shade = new(0.76f, 0.72f, 0.86f);
+    private static readonly Color s_Light = new(1.18f, 1.16f, 1.08f);
 
     private readonly Color32[] m_Colors = new Color32[GRID * GRID];
     private readonly float[] m_Depths = new float[GRID * GRID];

@@ -7,7 +7,7 @@ public static class Portraits
     private static readonly Dictionary<int, Sprite> s_Bosses = [];
 
     public static Sprite Cannon(int skinId) =>
-        Paint(s_Cannons, skinId, () => MeshBuilder.From(CannonModels.Get(skinId).Cannon).Rotated(14, 0, 0).Rotated(0, -62, 0).Rotated(-18, 0, 0));
+        Paint(s_Cannons, skinId, () => MeshBuilder.From(CannonModels.Get(skinId).Cannon).Rotated(22, 0, 0).Rotated(0, -55, 0).Rotated(-16, 0, 0));
 
     /// <param name="index">The boss's place in <see cref="BossModels.All"/>.</param>
     public static Sprite Boss(int index) => Paint(s_Bosses, index, () =>
