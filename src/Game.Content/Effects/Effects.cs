@@ -33,7 +33,7 @@ public static class Effects
             Life = new(0.25f, 0.4f),
             Size = new(1.3f, 1.9f),
             SizeOverLife = Pop,
-            ColorOverLife = new((0, Snow), (0.3f, Ice), (0.8f, Blue)),
+            ColorOverLife = new((0, Snow), (0.5f, Ice), (1, Shallows)),
         },
         new ParticleSystem
         {
@@ -69,7 +69,7 @@ public static class Effects
 
     /// <summary>For a pool, to which it returns.</summary>
     public static Template<ParticleSystem> CastleDust { get; } = new(() =>
-        Effect("Castle dust", Dust(8), Debris(8, Violet, Lilac, Pink)).With(new PooledParticle()).Scaled(1.8f));
+        Effect("Castle dust", Dust(12), Debris(8, Violet, Lilac, Pink)).With(new PooledParticle()).Scaled(1.8f));
 
     /// <summary>For a pool, to which it returns. One hit can start twenty of them.</summary>
     public static Template<ParticleSystem> BossDebris { get; } = new(() =>

@@ -93,14 +93,14 @@ public static class CannonModels
 
     private static MeshBuilder Sundae() => Group(
         Mount(Cream, Pink),
-        Barrel(7, (0.32f, -0.15f, Wood), (0.32f, 0, Masonry), (0.25f, 0.35f, Wood), (0.18f, 0.7f, Masonry), (0.1f, 1.15f, Wood), (0, 1.05f, Bark)),
+        Barrel(7, (0.32f, -0.15f, Wood), (0.32f, 0, Masonry), (0.22f, 0.5f, Wood), (0.1f, 1.15f, Masonry), (0, 1.05f, Bark)),
         Sphere(0.33f, 7, 4).Painted(Shallows).AlongZ().At(0, AXIS, -0.25f),
         Sphere(0.3f, 7, 5).Painted(Pink).AlongZ().At(0, AXIS, -0.6f),
         Sphere(0.12f, 6, 3).Painted(Red).At(0, AXIS + 0.16f, -0.88f));
 
     private static MeshBuilder Dragon() => Group(
         Mount(Forest, Orange),
-        Barrel(7, (0, -1.1f, Lime), (0.14f, -0.65f, Green), (0.31f, -0.3f, Green), (0.29f, 0.05f, Green), (0.2f, 0.3f, Green)),
+        Barrel(7, (0, -1.1f, Lime), (0.14f, -0.65f, Green), (0.31f, -0.3f, Green), (0.24f, 0.3f, Green)),
         Box(0.52f, 0.46f, 0.55f, 0.1f).Painted(Green).At(0, 0.26f, 0.5f),
         Box(0.4f, 0.13f, 0.42f).Painted(Lime).Rotated(-14, 0, 0).At(0, 0.3f, 0.9f),
         Box(0.36f, 0.1f, 0.4f).Painted(Red).Rotated(14, 0, 0).At(0, 0.08f, 0.88f),
@@ -133,8 +133,8 @@ public static class CannonModels
     // Fills the cell below the barrel, so that a stack has no gaps.
     private static MeshBuilder Mount(Color color, Color hub) => Group(
         Profile([new(-0.68f, -0.44f), new(0.5f, -0.44f), new(0.35f, 0.02f), new(-0.5f, 0.02f)], 0.54f, 0.07f).Painted(color),
-        Group(Disc(0.22f, 8, Ink), Disc(0.12f, 4, hub).At(0, 0, -0.01f)).Rotated(0, -90, 0)
-            .Repeated(2, new(0, 0, 0.62f)).At(0.285f, -0.28f, -0.09f).Mirrored());
+        Group(Disc(0.22f, 8, Iron), Disc(0.12f, 6, hub).At(0, 0, -0.01f)).Rotated(0, -90, 0)
+            .Repeated(2, new(0, 0, 0.62f)).At(0.285f, -0.28f, -0.13f).Mirrored());
 
     private static MeshBuilder Eyes(float x, float y, float z) =>
         Lathe(6, (0.115f, -0.02f, Snow), (0.065f, 0.04f, Snow), (0, 0.06f, Ink)).Rotated(62, 66, 0).At(x, y, z).Mirrored();
