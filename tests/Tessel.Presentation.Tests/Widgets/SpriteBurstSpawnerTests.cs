@@ -1,3 +1,4 @@
+using Tessel.Audio;
 using Tessel.Widgets;
 
 namespace Tessel.Presentation.Tests.Widgets;
@@ -8,7 +9,7 @@ public sealed class SpriteBurstSpawnerTests : EngineTest
     private readonly SpriteBurstSpawner m_Spawner;
     private int m_Completions;
 
-    public SpriteBurstSpawnerTests()
+    public SpriteBurstSpawnerTests() : base(options => options with { MainAssembly = typeof(SpriteBurstSpawnerTests).Assembly })
     {
         var icon = Scene.Add(new Entity("Icon").At(400, 900, 0)).Transform;
         m_Spawner = Spawn(new SpriteBurstSpawner { m_PooledObject = new(() => new("Coin")), m_DestinationTransform = icon, m_TravelDurationMax = 1 });
@@ -47,6 +48,23 @@ public sealed class SpriteBurstSpawnerTests : EngineTest
 
         Assert.Equal(20, Shown.Count);
         Assert.All(Shown, sprite => Near.Equal(new(-300, 500, 0), sprite.Position, 12));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, -1)]
+    [InlineData(0, 1)]
+    public void The_burst_and_the_arrival_play_the_sounds_of_their_numbers(int burstSound, int reachSound)
+    {
+        var (tap, table) = (new AudioTap(() => Step()), new AudioEventsData());
+        Spawn(AudioManager.WithStandardMixer(table));
+        table.Events[AudioManager.IntToMainEnum(1)!.ToString()] = new([AudioTap.Level(0.5f, 0.1f)], 1);
+        (m_Spawner.m_BurstSoundEvent, m_Spawner.m_ReachSoundEvent) = (burstSound, reachSound);
+
+        m_Spawner.Spawn(1, 1);
+
+        Assert.Equal(burstSound > 0, tap.Listen(1).Peak > 0);
+        Assert.Equal(reachSound > 0, tap.Listen(1).Peak > 0);
     }
 
     [Fact]
