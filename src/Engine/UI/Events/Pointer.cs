@@ -1,7 +1,7 @@
 namespace Engine.UI;
 
-/// <summary>Turns what one finger does into the events of the elements that it meets.</summary>
-internal sealed class Pointer(int fingerId)
+/// <summary>Turns what one finger does into the events of the elements that it meets. Code that replays input keeps pointers of its own.</summary>
+public sealed class Pointer(int fingerId)
 {
     // As a share of the screen's shorter side.
     private const float DRAG_THRESHOLD = 0.02f;
@@ -24,13 +24,13 @@ internal sealed class Pointer(int fingerId)
         if (touch.Position != Input.MousePosition) Hover(null);
     }
 
-    public void MoveTo(Vector2 position, Vector2 delta)
+    internal void MoveTo(Vector2 position, Vector2 delta)
     {
         m_Event = m_Event with { Position = position, Delta = delta, Target = EventSystem.Raycast(position) };
         Hover(m_Event.Target);
     }
 
-    public void Scroll(float notches) => Nearest<IScrollable>()?.Entity.Send<IScrollable, float>(static (it, n) => it.OnScroll(n), notches);
+    internal void Scroll(float notches) => Nearest<IScrollable>()?.Entity.Send<IScrollable, float>(static (it, n) => it.OnScroll(n), notches);
 
     private static void Send<T>(Entity? entity, Action<T, PointerEvent> message, PointerEvent pointer) where T : class =>
         entity?.Send<T, (Action<T, PointerEvent> Message, PointerEvent Pointer)>(
