@@ -1,0 +1,33 @@
+using Tessel.Core.Singletons;
+
+namespace Tessel.Templates.Core;
+
+/// <summary>The game's state machine. There is no table of transitions: anyone may ask for any state, and the listeners give it its meaning.</summary>
+public abstract class BaseGameManager : ProtectedSingletonBehaviour<BaseGameManager>
+{
+    /// <summary>Raised on every request, also for the state that is held already.</summary>
+    public event Action<State>? OnStateChanged;
+
+    public static BaseGameManager Instance => _Instance;
+
+    public State CurrentState { get; private set; }
+    public State PreviousState { get; private set; }
+
+    /// <summary>Whether a level is being played.</summary>
+    public bool CanPlay { get; set; }
+
+    public void ChangeState(State newState)
+    {
+        (PreviousState, CurrentState) = (CurrentState, newState);
+        BaseDataManager.StoreAtEndOfFrame();
+        OnStateChanged?.Invoke(newState);
+    }
+
+    public virtual void InMenu() => ChangeState(State.MENU);
+
+    public virtual void InGame() => ChangeState(State.INGAME);
+
+    public virtual void InSettings() => ChangeState(State.SETTINGS);
+
+    public virtual void InShop() => ChangeState(State.SHOP);
+}

@@ -1,0 +1,25 @@
+using Tessel.Controls;
+
+namespace Tessel.Templates.Core;
+
+/// <summary>Holds the standard screens, of which a game sets those that it has, and turns each change of state into changes of screens.</summary>
+public abstract class BaseInterfaceManager : CoreInterfaceManager
+{
+    public BaseCanvas? m_CNV_MENU;
+    public BaseCanvas? m_CNV_INGAME;
+    public BaseCanvas? m_CNV_SETTINGS;
+    public BaseCanvas? m_CNV_COINS;
+    public BaseCanvas? m_CNV_SHOP;
+
+    public BaseCanvas? CNV_SHOP => m_CNV_SHOP;
+
+    protected override void OnCreate()
+    {
+        ControlManager.Instance.SetMainUIObject(Entity);
+        BaseGameManager.Instance.OnStateChanged += Load;
+        foreach (var screen in Entity.FindAllInChildren<BaseCanvas>(includeInactive: true)) screen.Initialize();
+    }
+
+    /// <summary>Shows and hides the screens for a new state.</summary>
+    protected abstract void Load(State state);
+}

@@ -1,0 +1,36 @@
+namespace Tessel.Templates.Core;
+
+/// <summary>The draw of a skin shop: a highlight that hops among the candidates, from the first one on, ever more slowly.</summary>
+/// <param name="firstInterval">The seconds before the first hop.</param>
+/// <param name="slowing">How much each interval grows, by the share of the duration that has passed.</param>
+public sealed class SkinRoulette(int candidateCount, float duration, float firstInterval, AnimationCurve slowing)
+{
+    /// <summary>Reports each hop. Every other candidate has its turn before one has a second, and none has two in a row.</summary>
+    public IEnumerator<Wait> Spin(Action<int> highlight)
+    {
+        var current = 0;
+        var pool = CreateRandomIndexList(current);
+        var (lastHop, interval) = (0f, firstInterval);
+        for (var time = 0f; time < duration; time += Time.Delta)
+        {
+            if (time > lastHop + interval)
+            {
+                if (pool.Count == 0) pool = CreateRandomIndexList(current);
+                current = CosmeticRandom.Pick(pool);
+                pool.Remove(current);
+                highlight(current);
+                lastHop += interval;
+                interval += slowing.Evaluate(time / duration);
+            }
+
+            yield return Wait.NextFrame;
+        }
+    }
+
+    private List<int> CreateRandomIndexList(int except)
+    {
+        List<int> indices = [.. Enumerable.Range(0, candidateCount).Where(index => index != except)];
+        indices.Shuffle();
+        return indices;
+    }
+}
