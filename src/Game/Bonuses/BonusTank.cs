@@ -1,0 +1,29 @@
+namespace quillfen.JAQ;
+
+/// <summary>A cannon on the track that joins the squad when it is driven through.</summary>
+public sealed class BonusTank : Component
+{
+    public required Transform m_BonusSpawnPlace;
+
+    /// <summary>Holds the model.</summary>
+    public required Transform m_Parent;
+
+    // Settled when it is first needed, which for a bonus that is dropped onto the squad is before it shows.
+    private TankSkin Skin => field ??= TankSkin.Equipped;
+
+    protected override void OnCreate() => m_Parent.ClearChildren();
+
+    protected override void OnFirstFrame() => CallAfter(0.1f, SpawnBonus);
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag != Tags.PLAYER) return;
+
+        HapticsManager.Instance.Haptics(HapticPreset.LightImpact);
+        AudioManager.Play(AudioEvents.BonusTook);
+        other.Entity.Get<PlayerBehaviour>().AddEntity(Skin.CanonBlueprint);
+        Entity.Destroy();
+    }
+
+    private void SpawnBonus() => Skin.CanonVisual.Instantiate(m_BonusSpawnPlace.Position, Quaternion.Identity, m_Parent);
+}

@@ -1,0 +1,45 @@
+namespace quillfen.JAQ.LevelBuilder;
+
+/// <summary>Lists the bricks of a level and chains them, end to start, from its own pose on.</summary>
+public sealed class LevelBrickPlacer : Component
+{
+    public List<LevelBrick> LevelBricks { get; set; } = [];
+
+    public void PlaceBricks(IEnumerable<LevelBrick> bricks)
+    {
+        LevelBricks = [.. bricks];
+        PlaceBricks();
+    }
+
+    public void PlaceBricks()
+    {
+        var start = Transform;
+        foreach (var brick in LevelBricks)
+        {
+            brick.Transform.SetPose(start.Position, start.Rotation);
+            start = brick.EndBrickTransform;
+        }
+    }
+
+    public void GetLevelBricksInChildren() =>
+        LevelBricks = [.. Transform.Children.Where(child => child.Entity.Active).Select(child => child.Entity.Find<LevelBrick>()).OfType<LevelBrick>()];
+
+    public void ReplaceBrick(LevelBrick old, LevelBrick replacement, bool destroyOld)
+    {
+        if (IsListed(old)) LevelBricks[LevelBricks.IndexOf(old)] = replacement;
+        if (destroyOld) old.Entity.DestroyImmediately();
+    }
+
+    public void RemoveBrick(LevelBrick brick)
+    {
+        if (IsListed(brick)) LevelBricks.Remove(brick);
+    }
+
+    private bool IsListed(LevelBrick brick)
+    {
+        if (LevelBricks.Contains(brick)) return true;
+
+        Debug.LogError($"[LevelBuilder] The given level brick {brick.Entity.Name} not exist in the current list of m_LevelBricks");
+        return false;
+    }
+}

@@ -1,0 +1,56 @@
+using Tessel.SeededRandom;
+
+namespace quillfen.JAQ.LevelBuilder;
+
+/// <summary>Picks a level template and fills each of its slots with a brick of the slot's type. The order of the draws defines the levels.</summary>
+public sealed class LevelBrickSubstitution : LevelBuilder
+{
+    public required BricksData m_BricksData;
+
+    /// <summary>The shell that every generated level is built in.</summary>
+    public required Template m_LevelTemplate;
+
+    /// <summary>The plans of levels: each one's placer lists the slots.</summary>
+    public required Template<LevelBrickPlacer>[] m_LevelBrickTemplates;
+
+    /// <summary>Where a key brick may go, in percent of the level.</summary>
+    public int[] m_KeyPositionsInLevel = [25, 50, 75];
+
+    public override Entity CreateLevel(uint seed, Transform parent)
+    {
+        seed = GetSeed(seed);
+        var stream = CreateStream(seed);
+        var plan = Pick(m_LevelBrickTemplates, stream);
+
+        var level = m_InstantiatedLevel = m_LevelTemplate.Instantiate(parent).Named($"{plan.Name}_Seed:{seed}");
+        var placer = level.FindInChildren<LevelBrickPlacer>() ?? throw new InvalidOperationException("The level shell has no brick placer.");
+
+        List<LevelBrick> bricks = [];
+        foreach (var slot in plan.Component.LevelBricks)
+        {
+            if (m_BricksData.LevelBrickTypeLevelBricks.TryGetValue(slot.LevelBrickTypeIndex, out var choices))
+            {
+                bricks.Add(InstantiateLevelBrick(Pick(choices, stream), placer));
+            }
+        }
+
+        // This reaches the bricks that the shell itself lists, not those just made.
+        AddRandomInLevelBricks(placer, stream);
+
+        // With a stream of its own, the key leaves the rest of the level the same whether it is offered or not.
+        if (LevelManager.Instance.InKeyLevel(checkNeedKey: true)) InsertKey(bricks, placer, CreateStream(seed));
+
+        placer.PlaceBricks(bricks);
+        return level;
+    }
+
+    private static T Pick<T>(IReadOnlyList<T> choices, LehmerRandom stream) => choices[stream.Range(0, choices.Count)];
+
+    private void InsertKey(List<LevelBrick> bricks, LevelBrickPlacer placer, LehmerRandom keyStream)
+    {
+        var brick = InstantiateLevelBrick(Pick(m_BricksData.LevelBrickTypeLevelBricks[(int)LevelBrickTypes.Key], keyStream), placer);
+        var index = Maths.RoundToInt(Pick(m_KeyPositionsInLevel, keyStream) / 100f * bricks.Count);
+        brick.Randomize(keyStream);
+        bricks.Insert(index, brick);
+    }
+}

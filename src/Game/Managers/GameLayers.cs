@@ -1,0 +1,10 @@
+namespace quillfen.JAQ;
+
+public static class GameLayers
+{
+    /// <summary>What the squad aims at.</summary>
+    public const int OBSTACLE = 8;
+
+    /// <summary>What the vehicle drives on.</summary>
+    public const int FLOOR = 11;
+}

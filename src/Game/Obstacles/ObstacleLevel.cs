@@ -1,0 +1,8 @@
+namespace quillfen.JAQ;
+
+public enum ObstacleLevel
+{
+    EASY,
+    MEDIUM,
+    HARD,
+}

@@ -1,0 +1,165 @@
+namespace quillfen.JAQ;
+
+/// <summary>
+/// The timed tap at the arrival line. A cursor sweeps a bar; where it stops decides what the squad's counter is multiplied by.
+/// Nothing on this screen may take pointers, or the tap would not count.
+/// </summary>
+public sealed class CanvasEndGame : BaseCanvas
+{
+    // The zones of the bar, in the cursor's local x.
+    public const float GREAT_FROM = 57;
+    public const float PERFECT_FROM = 120;
+    public const float PERFECT_TO = 150;
+    public const float GREAT_TO = 221;
+
+    private const string SUFFIX = "x";
+
+    private static readonly string[] CHEERS_WORDS = ["ALMOST", "GREAT", "PERFECT"];
+
+    /// <summary>The seconds of one sweep.</summary>
+    public float m_PingPongDelay = 0.55f;
+
+    /// <summary>The least and the most seconds for which the cursor runs on after the press.</summary>
+    public Vector2 m_RandomDelayBeforeTouch = new(0.02f, 0.07f);
+
+    public Color m_Color_ALMOST;
+    public Color m_Color_GREAT;
+    public Color m_Color_PERFECT;
+
+    /// <summary>The copy of the multiplier that flies to the squad's counter.</summary>
+    public required Label m_TextMultiplicatorInstance;
+
+    public required Image m_ImageCursor;
+    public required Label m_MultiplicatorText;
+    public required Label m_Cheers_Text;
+    public required Label m_TapToShoot_Text;
+    public required Transform m_FirstEdge;
+    public required Transform m_SecondEdge;
+
+    private bool m_Touch;
+
+    public ShootRating Rating => m_ImageCursor.Transform.LocalPosition.X switch
+    {
+        >= PERFECT_FROM and < PERFECT_TO => ShootRating.PERFECT,
+        >= GREAT_FROM and < GREAT_TO => ShootRating.GREAT,
+        _ => ShootRating.ALMOST,
+    };
+
+    private float Multiplicator => Rating switch
+    {
+        ShootRating.PERFECT => 2,
+        ShootRating.GREAT => 1.25f,
+        _ => 1,
+    };
+
+    protected override void OnFirstFrame()
+    {
+        SimpleGameControls.OnPress += StopTouch;
+        GameManager.Instance.OnStateChanged += AbandonOnMenu;
+    }
+
+    protected override void OnDestroy() => SimpleGameControls.OnPress -= StopTouch;
+
+    protected override void OnUpdate()
+    {
+        if (_Shown) UpdateMultiplicatorText();
+    }
+
+    protected override IEnumerator<Wait> _Show()
+    {
+        foreach (var label in (Label[])[m_TextMultiplicatorInstance, m_Cheers_Text, m_MultiplicatorText]) Shrink(label);
+        m_TapToShoot_Text.Transform.LocalScale = Vector3.One;
+        m_ImageCursor.Transform.KillTweens();
+        m_ImageCursor.Transform.Position = m_FirstEdge.Position;
+        SweepTo(m_SecondEdge);
+        m_Touch = false;
+        yield break;
+    }
+
+    private static void Shrink(Label label)
+    {
+        label.Transform.KillTweens();
+        label.Transform.LocalScale = Vector3.Zero;
+    }
+
+    // In the bar's own space, so that resizing the window cannot throw the cursor off it.
+    private void SweepTo(Transform edge)
+    {
+        var cursor = m_ImageCursor.Transform;
+        cursor.TweenLocalMove(cursor.Parent!.InverseTransformPoint(edge.Position), m_PingPongDelay).Ease(Ease.Linear)
+            .OnComplete(() => SweepTo(edge == m_FirstEdge ? m_SecondEdge : m_FirstEdge));
+    }
+
+    private void UpdateMultiplicatorText()
+    {
+        m_MultiplicatorText.Color = m_Cheers_Text.Color = Rating switch
+        {
+            ShootRating.PERFECT => m_Color_PERFECT,
+            ShootRating.GREAT => m_Color_GREAT,
+            _ => m_Color_ALMOST,
+        };
+        m_MultiplicatorText.SetNumber(Multiplicator, prefix: SUFFIX);
+    }
+
+    private void StopTouch(Vector2 position)
+    {
+        if (!_Shown || m_Touch) return;
+
+        m_Touch = true;
+        CallAfter(CosmeticRandom.Range(m_RandomDelayBeforeTouch.X, m_RandomDelayBeforeTouch.Y), Touch);
+    }
+
+    private void Touch()
+    {
+        AudioManager.Play(AudioEvents.S_ValidationEndGame);
+        HapticsManager.Instance.Haptics(HapticPreset.LightImpact);
+        m_ImageCursor.Transform.KillTweens();
+        UpdateMultiplicatorText();
+
+        foreach (var label in (Label[])[m_MultiplicatorText, m_Cheers_Text, m_TapToShoot_Text]) Shrink(label);
+        m_Cheers_Text.Text = CHEERS_WORDS[(int)Rating];
+        m_Cheers_Text.Transform.TweenScale(1, 0.2f).Ease(Ease.OutBounce);
+        m_MultiplicatorText.Transform.TweenScale(1, 0.2f).Ease(Ease.OutBounce);
+        CallAfter(0.21f, HideText);
+
+        FlyToCounter();
+        CallAfter(1.4f, UpgradePlayerValue);
+        InterfaceManager.Instance.onShootInEndGame?.Invoke();
+        InterfaceManager.Instance.HideCanvasEnd();
+    }
+
+    private void FlyToCounter()
+    {
+        (m_TextMultiplicatorInstance.Text, m_TextMultiplicatorInstance.Color) = (m_MultiplicatorText.Text, m_Cheers_Text.Color);
+
+        var flyer = m_TextMultiplicatorInstance.Transform;
+        var counter = PlayerBehaviour.Instance.ShooterUserInterface.Text.Transform;
+        flyer.KillTweens();
+        (flyer.Position, flyer.LocalScale) = (m_MultiplicatorText.Transform.Position, Vector3.One);
+        flyer.TweenMove(CameraBehaviour.Camera.WorldToScreen(counter.Position).XY.WithZ(), 0.5f).Delay(0.5f);
+        flyer.TweenScale(0, 0.4f).Delay(1);
+    }
+
+    private void HideText() => Shrink(m_MultiplicatorText);
+
+    private void UpgradePlayerValue()
+    {
+        var squad = PlayerBehaviour.Instance;
+        HapticsManager.Instance.Haptics(HapticPreset.LightImpact);
+        AudioManager.Play(AudioEvents.S_UpdateUnitValue);
+        squad.Unit = Maths.RoundToInt(Multiplicator * squad.Unit);
+        squad.ShooterUserInterface.UpdateUI();
+    }
+
+    // The squad that was charging has gone with its level; nothing that is still pending may reach the next one.
+    private void AbandonOnMenu(State state)
+    {
+        if (state != State.MENU || GameManager.Instance.PreviousState != State.INGAME) return;
+
+        CancelCalls();
+        m_ImageCursor.Transform.KillTweens();
+        AudioManager.Stop(AudioEvents.ChargeBeam);
+        AudioManager.Stop(AudioEvents.Win);
+        Hide();
+    }
+}

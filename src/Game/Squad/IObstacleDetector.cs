@@ -1,0 +1,7 @@
+namespace quillfen.JAQ;
+
+public interface IObstacleDetector
+{
+    /// <summary>Looks for a target, and has the squad fire at it when it can.</summary>
+    void DetectObstacle();
+}
