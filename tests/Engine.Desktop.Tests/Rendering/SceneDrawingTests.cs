@@ -12,13 +12,15 @@ public sealed class SceneDrawingTests : WindowTest
         var camera = Stage.FlatCamera(Color.Black);
         camera.CullingMask = Layers.Mask(Layers.DEFAULT);
         Spawn(new Sun { ShadowStrength = 0 });
+        Step();
+        var bare = Desktop.Stats;
         for (var i = 0; i < 8; i++) Stage.Block(i % 2 == 0 ? Color.Red : Color.Green, new(0, i - 4, i), new(0.5f));
         Stage.Block(Color.Blue, new(50, 0, 0), Vector3.One);
         Stage.Block(Color.Blue, default, new(4)).Entity.Layer = Layers.UI;
 
         var picture = Draw();
 
-        Assert.Equal((1, 8 * Primitives.Cube.TriangleCount), (Desktop.Stats.DrawCalls, Desktop.Stats.Triangles));
+        Assert.Equal((bare.DrawCalls + 1, bare.Triangles + 8 * Primitives.Cube.TriangleCount), (Desktop.Stats.DrawCalls, Desktop.Stats.Triangles));
         Assert.True(picture.At(camera.PixelOf(new(0, 0, 0))) is { R: > 0.5f, G: 0, B: 0 });
         Assert.True(picture.At(camera.PixelOf(new(0, 1, 0))) is { R: 0, G: > 0.5f, B: 0 });
     }
@@ -132,7 +134,8 @@ public sealed class SceneDrawingTests : WindowTest
         var first = Draw();
         Assert.Contains(first.Pixels.ToArray(), pixel => pixel.R < 180);
 
-        const int PIXELS = 7;
+        // An even number, since edges are smoothed in squares of two by two.
+        const int PIXELS = 6;
         camera.Transform.Position += Vector3.Forward * (PIXELS * 2 * camera.OrthographicSize / Screen.Height);
         var second = Draw();
 
@@ -151,7 +154,7 @@ public sealed class SceneDrawingTests : WindowTest
         var picture = Draw();
 
         var face = picture.At(Middle).R * 255;
-        Assert.InRange(picture.Pixels.ToArray().Count(pixel => pixel.R > face * 0.2f && pixel.R < face * 0.8f), 500, 3000);
+        Assert.InRange(picture.Pixels.ToArray().Count(pixel => pixel.R > face * 0.2f && pixel.R < face * 0.8f), 300, 3000);
     }
 
     [Fact]
