@@ -8,7 +8,8 @@ public sealed class SinkingFace : Component
     /// <summary>How much of the base shows below the face.</summary>
     internal const float THICKNESS = 28;
 
-    private const float TRAVEL = 16;
+    internal const float TRAVEL = 16;
+
     private const float SPEED = 280;
 
     private float m_Depth;

@@ -41,7 +41,7 @@ public static partial class Ui
         var sinking = new SinkingFace { Button = button, Face = face };
 
         // The area that takes pointers is the whole rectangle, and it stays put while the face moves.
-        var side = Shape(UiSprites.ButtonBase, style.Side).Stretched(0, 0, 0, SinkingFace.THICKNESS);
+        var side = Shape(UiSprites.ButtonBase, style.Side).Stretched(0, 0, 0, SinkingFace.TRAVEL);
         return Entity.Element("Button", button, sinking, new Image { Color = Color.Clear }).Sized(600, 170).With(side, face);
     }
 
