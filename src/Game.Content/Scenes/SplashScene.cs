@@ -12,7 +12,9 @@ public static class SplashScene
 
     private static IEnumerable<Entity> Build()
     {
-        yield return new("Camera") { new Camera() };
+        yield return new("Camera") { new Camera { Background = CameraBackground.Color, BackgroundColor = SplashScreen.Ground } };
+        yield return new("Sounds") { new ClipPreloader() };
+        yield return SplashScreen.Build();
         yield return MobileStartUp.Build(GAME_SCENE, MIN_LOADING_TIME);
     }
 }

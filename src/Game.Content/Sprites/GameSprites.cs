@@ -9,6 +9,7 @@ public static class GameSprites
     public static Sprite Cannon => Named();
     public static Sprite ChestClosed => Named();
     public static Sprite ChestOpen => Named();
+    public static Sprite Cloud => Named();
     public static Sprite CoinPile => Named();
     public static Sprite Emblem => Named();
     public static Sprite Key => Named();

@@ -12,7 +12,7 @@ public static class CheatMenuTemplates
     private const float TWO_LINES = 272;
 
     /// <summary>For any scene: the menu removes itself from builds that must not have one.</summary>
-    /// <param name="alignment">Where the invisible open button lies. With a custom one, place <see cref="CheatMenuCanvas.OpenButtonContainer"/>.</param>
+    /// <param name="alignment">Where the invisible open button lies. A custom one leaves placing it to the caller.</param>
     public static Entity Menu(CanvasAlignment alignment = CanvasAlignment.UpperCenter)
     {
         var opener = Entity.Element("Open", new CanvasGroup(), new Image(), new Button()).Sized(260, 150);
