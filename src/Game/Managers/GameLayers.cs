@@ -7,4 +7,7 @@ public static class GameLayers
 
     /// <summary>What the vehicle drives on.</summary>
     public const int FLOOR = 11;
+
+    /// <summary>What has been thrown off. It bounces on the floor and touches nothing else.</summary>
+    public const int DEBRIS = 12;
 }

@@ -1,0 +1,30 @@
+using Engine.UI;
+using Tessel.Theme;
+using Tessel.Widgets;
+
+namespace quillfen.JAQ.Content;
+
+/// <summary>The numbers that stand in the level.</summary>
+internal static class WorldLabels
+{
+    /// <summary>The world units in one unit of a canvas.</summary>
+    public const float SCALE = 0.02f;
+
+    /// <summary>How far the camera looks down while the squad drives.</summary>
+    public const float CAMERA_PITCH = 31;
+
+    public static Entity Canvas(string name) => Entity.Element(name, new Canvas { Mode = CanvasMode.World }).Sized(300, 300);
+
+    public static Entity Number(float size, Color? color = null) =>
+        Ui.Text("", TextStyle.Title with { Size = size, Color = color ?? Color.White }).Sized(size * 3, size * 1.4f);
+
+    /// <summary>An obstacle's value, square to the driving camera, with the mark that closes in on it while the squad aims.</summary>
+    public static Entity Value(out CountingText value, out Image visor) => Canvas("Value").With(new ShownWhenNear()).With(
+            Ui.Shape(GameSprites.Visor, UiColors.Red.WithAlpha(0)).Sized(290, 290).Scaled(2).Rotated(0, 0, -90).Part(out visor),
+            Number(135).With(value = new CountingText()))
+        .Scaled(SCALE).Rotated(CAMERA_PITCH, 0, 0);
+
+    /// <summary>Holds a canvas that the camera moves around.</summary>
+    public static Entity FacingCamera(Entity canvas, float scale = SCALE) =>
+        new Entity("Billboard") { new LookCamera { m_UpVector = Vector3.Up }, canvas.Rotated(0, 180, 0) }.Scaled(scale).Rotated(-CAMERA_PITCH, 180, 0);
+}
