@@ -1,13 +1,10 @@
+using static Tessel.Audio.Synthesis.SynthClips;
+
 namespace quillfen.JAQ.Content;
 
-/// <summary>
-/// The game's clips, all with the same peak. Each is synthesised on a worker thread, once, and only in a run that can be heard;
-/// that is why its length is stated here.
-/// </summary>
+/// <summary>The game's clips.</summary>
 public static class Clips
 {
-    private const float PEAK = 0.9f;
-
     public static AudioClip Theme { get; } = Loop(Music.SECONDS, Music.Theme);
     public static AudioClip ChargeLoop { get; } = Loop(SoundEffects.CHARGE_SECONDS, SoundEffects.ChargeLoop);
 
@@ -28,14 +25,4 @@ public static class Clips
     public static AudioClip ChestOpening { get; } = OneShot(0.8f, SoundEffects.ChestOpening);
     public static AudioClip Unlock { get; } = OneShot(1.4f, SoundEffects.Unlock);
     public static AudioClip BestReward { get; } = OneShot(1.7f, SoundEffects.BestReward);
-
-    private static AudioClip Loop(float seconds, Func<Signal> recipe) => Clip(recipe.Method.Name, seconds, recipe);
-
-    private static AudioClip OneShot(float seconds, Func<Signal> recipe) => Clip(recipe.Method.Name, seconds, () => recipe().CutTo(seconds));
-
-    private static AudioClip[] Variants(int count, float seconds, Func<int, Signal> recipe) =>
-        [.. Enumerable.Range(0, count).Select(variant => Clip($"{recipe.Method.Name} {variant}", seconds, () => recipe(variant).CutTo(seconds)))];
-
-    private static AudioClip Clip(string name, float seconds, Func<Signal> recipe) =>
-        new(seconds, () => recipe().WithPeak(PEAK).Samples, Signal.RATE) { Name = name };
 }

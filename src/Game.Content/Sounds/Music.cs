@@ -1,5 +1,6 @@
-using static quillfen.JAQ.Content.Instruments;
-using static quillfen.JAQ.Content.Score;
+using Tessel.Audio.Synthesis;
+using static Tessel.Audio.Synthesis.Instruments;
+using static Tessel.Audio.Synthesis.Score;
 
 namespace quillfen.JAQ.Content;
 

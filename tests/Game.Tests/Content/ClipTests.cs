@@ -1,3 +1,4 @@
+using Tessel.Audio.Synthesis;
 using quillfen.JAQ.Content;
 
 namespace Game.Tests.Content;

@@ -1,4 +1,4 @@
-namespace quillfen.JAQ.Content;
+namespace Tessel.Audio.Synthesis;
 
 /// <summary>A frequency that moves evenly in pitch from one value to another and stays there. A plain number is a steady one.</summary>
 public readonly record struct Glide(float From, float To, float Seconds)

@@ -1,4 +1,4 @@
-namespace quillfen.JAQ.Content;
+namespace Tessel.Audio.Synthesis;
 
 /// <summary>The reverberation of a small room: several echoes side by side, which all-pass stages then smear in time.</summary>
 internal sealed class Room

@@ -1,4 +1,4 @@
-namespace quillfen.JAQ.Content;
+namespace Tessel.Audio.Synthesis;
 
 /// <summary>Envelopes, filters and effects.</summary>
 public static class SignalShaping

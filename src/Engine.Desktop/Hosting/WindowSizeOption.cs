@@ -2,7 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
 
-namespace Game.Desktop;
+namespace Engine.Desktop;
 
 /// <summary>The option <c>--size WxH</c>.</summary>
 internal sealed class WindowSizeOption : Option<Vector2Int?>

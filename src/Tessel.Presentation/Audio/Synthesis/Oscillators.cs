@@ -1,4 +1,4 @@
-namespace quillfen.JAQ.Content;
+namespace Tessel.Audio.Synthesis;
 
 /// <summary>The raw waves that every sound starts from.</summary>
 public static class Oscillators

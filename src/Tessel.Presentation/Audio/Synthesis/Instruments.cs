@@ -1,8 +1,8 @@
-using static quillfen.JAQ.Content.Oscillators;
+using static Tessel.Audio.Synthesis.Oscillators;
 
-namespace quillfen.JAQ.Content;
+namespace Tessel.Audio.Synthesis;
 
-/// <summary>The toy band that plays both the music and the jingles, so that they sound like one game.</summary>
+/// <summary>A toy band. Music and jingles that it plays sound like one game.</summary>
 public static class Instruments
 {
     public static Signal Marimba(float hertz, float seconds) =>

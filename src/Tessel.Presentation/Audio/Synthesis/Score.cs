@@ -1,4 +1,4 @@
-namespace quillfen.JAQ.Content;
+namespace Tessel.Audio.Synthesis;
 
 /// <summary>
 /// Plays music written as text, one word to a step. A word is a note ("C4", "F#5"), a chord ("C4+E4+G4"), "-" to hold the word

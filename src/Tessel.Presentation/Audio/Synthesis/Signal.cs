@@ -1,4 +1,4 @@
-namespace quillfen.JAQ.Content;
+namespace Tessel.Audio.Synthesis;
 
 /// <summary>A stretch of mono sound. Signals are mixed with + and made louder or softer with *; none is ever changed in place.</summary>
 public sealed class Signal(float[] samples)
@@ -8,7 +8,7 @@ public sealed class Signal(float[] samples)
     public float[] Samples { get; } = samples;
     public float Seconds => (float)Samples.Length / RATE;
 
-    public static int SamplesIn(float seconds) => (int)Math.Round((double)seconds * RATE);
+    public static int SamplesIn(float seconds) => (int)double.Round((double)seconds * RATE);
 
     /// <param name="sampleAt">Is called for each sample's time in turn, so it may keep state.</param>
     public static Signal From(float seconds, Func<float, float> sampleAt)

@@ -1,0 +1,12 @@
+using Engine.UI;
+
+namespace Tessel.Samples;
+
+/// <summary>Clicks a button when a key goes down.</summary>
+public sealed class ButtonShortcut(Button button, Key key) : Component
+{
+    protected override void OnUpdate()
+    {
+        if (Input.WasPressed(key)) button.Click();
+    }
+}
