@@ -1,0 +1,86 @@
+using quillfen.JAQ.LevelBuilder;
+using Tessel.Cheats;
+using Tessel.Haptics;
+using Tessel.Pooling;
+using Tessel.Templates.Core;
+using Tessel.Templates.Level;
+using Tessel.Widgets;
+
+namespace quillfen.JAQ.Content;
+
+/// <summary>The scene in which the whole game is played. The level in it is replaced; everything else stays.</summary>
+public static class GameScene
+{
+    public static SceneDefinition Definition { get; } = new("Game", Build);
+
+    private static IEnumerable<Entity> Build()
+    {
+        // Loading the record checks it against the skins and applies its sound and haptics settings; all that follows reads it.
+        yield return GameAudio.Manager();
+        yield return Managers(new PhysicsSetup(), new HapticsManager(), new SkinManager { SkinList = [.. Skins.All] }, new DataManager());
+        yield return Library();
+        yield return Managers(new ControlsManager(), new AdDisplayer(), new NoAdsAtStart(), new CheatManager(), new WidgetManager());
+        yield return Daylight.Build();
+        yield return Scenery.Build();
+        yield return FollowingHand();
+        yield return CheatMenuTemplates.Menu();
+        yield return LevelManager();
+
+        // Last, so that whoever subscribes on the first frame hears of the first menu.
+        yield return Managers(new GameManager());
+    }
+
+    private static Entity Managers(params Component[] managers) =>
+        new("Managers") { managers.Select(manager => new Entity(manager.GetType().Name) { manager }) };
+
+    private static Entity Library()
+    {
+        var (castleDust, bossDebris) = (Pool(Effects.CastleDust, 12), Pool(Effects.BossDebris, BossModels.All.Max(boss => boss.Pieces.Count)));
+        return new("Library")
+        {
+            new Library
+            {
+                BossBlueprint = EndTemplates.Bosses,
+                BossImage = [.. Enumerable.Range(0, BossModels.All.Count).Select(Portraits.Boss)],
+
+                // A good squad and a good tap take 15 to 35 off a boss.
+                BossLife = [45, 110, 160, 210, 260, 320],
+                ParticlePool = castleDust,
+                BossParticlePool = bossDebris,
+                DefaultSkin = Skins.Defaults,
+
+                // The first is the default skin's. A boss pays about 1000, a video 1500 and any other win about 40.
+                m_SkinPrice = [0, 500, 2000, 4000, 7000, 12000],
+            },
+            castleDust.Entity,
+            bossDebris.Entity,
+        };
+    }
+
+    private static ObjectPool Pool(Template effect, int count) => new Entity($"{effect.Name} pool")
+        .Add(new ObjectPool { m_PooledObject = new(() => effect.Build().With(new PooledParticle())), m_InitialCount = count });
+
+    private static Entity FollowingHand()
+    {
+        var hand = FollowingHandUI.Template.Build();
+        hand.Get<FollowingHandUI>().m_AutoActive = false;
+        return hand;
+    }
+
+    private static Entity LevelManager()
+    {
+        var parent = new Entity("Level parent");
+        var builder = new LevelBrickSubstitution
+        {
+            m_BricksData = Bricks.Catalogue(),
+            m_LevelTemplate = GeneratedLevels.Shell,
+            m_LevelBrickTemplates = GeneratedLevels.Plans,
+        };
+        return new("Level manager")
+        {
+            builder,
+            new LevelManager { m_Parent = parent.Transform, m_Levels = HandMadeLevels.All, m_LevelBrickSubstitution = builder },
+            parent,
+        };
+    }
+}
