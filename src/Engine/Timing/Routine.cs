@@ -42,6 +42,9 @@ public sealed class Routine : IWaitable
         {
             Log.Exception(exception, m_Owner);
             Stop();
+
+            // As on a call stack, the finally blocks of the steps that were waiting for these get to run.
+            while (m_Callers is { Count: > 0 }) m_Callers.Pop().Dispose();
         }
     }
 

@@ -65,12 +65,15 @@ public abstract class BaseCanvas : Component
     {
         SequenceInProgress = true;
         if (m_LockInputsDuringSequence) ControlManager.Instance.AddLock(Entity.Name);
-
-        // As a routine of their own, steps that fail cannot leave the input locked.
-        yield return Wait.For(CoreInterfaceManager.Instance.StartRoutine(steps));
-
-        SequenceInProgress = false;
-        if (m_LockInputsDuringSequence) ControlManager.Instance.ReleaseLock(Entity.Name);
+        try
+        {
+            yield return Wait.For(steps);
+        }
+        finally
+        {
+            SequenceInProgress = false;
+            if (m_LockInputsDuringSequence) ControlManager.Instance.ReleaseLock(Entity.Name);
+        }
     }
 
     private IEnumerator<Wait> Showing()
