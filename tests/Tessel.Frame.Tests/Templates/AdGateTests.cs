@@ -65,8 +65,7 @@ public sealed class AdGateTests : FrameTest
         Resources.Provide(AdSettings.RESOURCES_PATH, Json.Read<AdSettings>($$"""
             {
               "MainAdPlatformClassName": "{{typeof(AppLovinMAXPlatform).AssemblyQualifiedName}}",
-              "EnableBanners": false,
-              "EnableRewardedVideos": false,
+              "EnableInterstitials": true,
               "MaxTriesBetweenInterstitials": 1,
               "m_NewInterstitialPlacements_Android": { "default": { "InternationalPlacementID": "interstitial" } }
             }
