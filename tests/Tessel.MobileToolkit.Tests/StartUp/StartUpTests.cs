@@ -1,0 +1,129 @@
+using Engine.UI;
+using Tessel.MobileToolkit.Ads;
+using Tessel.MobileToolkit.Analytics;
+using Tessel.MobileToolkit.BuildSystem;
+using Tessel.StandIns;
+
+namespace Tessel.MobileToolkit.Tests;
+
+public sealed class StartUpTests : MobileTest
+{
+    private static IEnumerable<string> Features => Manager.Transform.Children.Select(child => child.Entity.Name);
+
+    [Fact]
+    public void Services_start_in_order_and_once_however_often_the_manager_is_told_to()
+    {
+        BeginStartUp();
+        Manager.Initialize();
+        RunFor(1);
+        Manager.Initialize();
+        Tap("AcceptButton");
+        for (; Scene.Index != 1; RunFor(0.25)) Manager.Initialize();
+        BeginStartUp();
+        Step();
+
+        Assert.Equal(["Native", "InternetChecker", "Ads", "GameAnalytics", "Facebook", "Adjust", "FirebaseGreyfell"], Features);
+        Assert.Single(Scene.FindAll<MobileToolkitManager>());
+        Assert.Single(Recorded("Firebase session_start"));
+    }
+
+    [Fact]
+    public void Nothing_starts_and_nothing_is_recorded_until_consent_is_answered()
+    {
+        BeginStartUp();
+        RunFor(10);
+
+        Assert.True(IsShown("ThanksForPlaying"));
+        Assert.False(Manager.ReadyToInitialize || AdManager.IsInitialized || TzAnalytics.IsInitialized);
+        Assert.Empty(Recorded());
+    }
+
+    [Fact]
+    public void Progress_follows_the_clock_and_the_scene_comes_half_a_second_after_it_is_full()
+    {
+        Profile.SetConsent(true, true);
+        BeginStartUp();
+        RunUntil(() => Manager.Initialized);
+
+        RunFor(1.5);
+        Assert.Equal(0.5, Manager.LoadingProgress, 0.01);
+        Assert.Equal(2, RunUntil(() => Scene.Index == 1), 0.08);
+    }
+
+    [Fact]
+    public void A_slow_loadable_holds_the_scene_back()
+    {
+        var (done, slow) = (new Loadable { Progress = 1 }, new Loadable { Progress = 0.2f });
+        Profile.SetConsent(true, true);
+        BeginStartUp(configure: manager => (manager.m_Loadables, manager.m_MinSceneLoadingTime) = ([done, slow], 0));
+
+        RunFor(10);
+        Assert.Equal(0.6, Manager.LoadingProgress, 0.001);
+        Assert.Equal(0, Scene.Index);
+
+        slow.Progress = 1;
+        RunUntil(() => Scene.Index == 1, limit: 1);
+    }
+
+    [Fact]
+    public void Without_a_scene_to_load_the_services_start_at_once_and_no_progress_is_made()
+    {
+        BeginStartUp(sceneToLoad: 0, manager => manager.m_EnableInternetChecks = false);
+        Assert.True(Manager.Initialized);
+
+        RunFor(5);
+        Assert.Equal((0, 0), (Manager.LoadingProgress, Scene.Index));
+        Assert.DoesNotContain("InternetChecker", Features);
+    }
+
+    [Fact]
+    public void A_playtest_build_forces_consent_and_answers_a_video_request_with_a_notice()
+    {
+        (BuildSettings.IsPlaytestBuild, AdSettings.ShowBannerOnLoad) = (true, true);
+        StartUp(consent: false);
+
+        Assert.True(Profile.AdsConsent && Profile.AnalyticsConsent && AdManager.AdsRemoved);
+        Assert.False(AdManager.IsBannerVisible || AdManager.ShowAd(AdType.Interstitial) || AdManager.ShowAd(AdType.RewardedVideo));
+        Assert.Contains("Ads have been deactivated for this test", ShownTexts());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_game_loads_without_any_settings_asset(bool hasServices)
+    {
+        Relaunch();
+        if (hasServices) StandInServices.PlugIn();
+        Step();
+        StartUp();
+        RunUntil(() => Scene.Index == 1);
+
+        Assert.False(AdManager.IsCreated() || AdManager.ShowAd(AdType.Interstitial) || AdManager.IsAdReady(AdType.RewardedVideo));
+        Assert.Equal(hasServices, Recorded("Firebase session_start").Count == 1);
+        Assert.Empty(Recorded("Adjust"));
+    }
+
+    [Theory]
+    [InlineData(AdSettings.RESOURCES_PATH, """{ "EnableBanners": tru }""", "LineNumber")]
+    [InlineData(AdSettings.RESOURCES_PATH, """{ "EnableBaners": true }""", "EnableBaners")]
+    [InlineData(BuildSettings.RESOURCES_PATH, """{ "IsPlaytestBuild": "perhaps" }""", "IsPlaytestBuild")]
+    [InlineData(AnalyticsSettings.RESOURCES_PATH, "null", "no object")]
+    public void A_malformed_settings_file_stops_the_run_with_its_name_and_the_reason(string name, string json, string reason)
+    {
+        Resources.Provide(name, new TextAsset(json));
+        Profile.SetConsent(true, true);
+        BeginStartUp();
+        RunUntil(() => Application.IsQuitting);
+
+        Assert.Contains(reason, ExpectError($"{name}.json is malformed").Message);
+        Assert.Equal(1, Application.ExitCode);
+        Assert.Empty(Scene.FindAll<Canvas>());
+    }
+
+    private sealed class Loadable : ILoadable
+    {
+        public float Progress { get; set; }
+
+        public float GetLoadingProgress() => Progress;
+    }
+}
