@@ -31,9 +31,11 @@ public abstract class MobileTest : EngineTest
         m_Settings = { ["m_BannerPosition"] = "7", ["m_AppKey"] = "secret-key" },
     };
 
+    protected TzlAdjustSettings AdjustSettings { get; } =
+        new() { AppToken = "secret-app", InterShowEvent = "secret-i", RewardedShowEvent = "secret-r" };
+
     protected AnalyticsSettings AnalyticsSettings { get; } = new();
     protected BuildSettings BuildSettings { get; } = new();
-    protected TzlAdjustSettings AdjustSettings { get; } = new() { AppToken = "secret-app", InterShowEvent = "secret-i", RewardedShowEvent = "secret-r" };
     protected StandInServices Services { get; private set; } = null!;
     protected FakeDevice Device => (FakeDevice)Options.Device;
     protected FrameClock Clock => (FrameClock)Options.Clock;

@@ -1,9 +1,11 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
 using Tessel.MobileToolkit.Common;
 
 namespace Tessel.MobileToolkit.Analytics;
 
 /// <summary>What is reported in which build, and the variables that can be set remotely.</summary>
-public sealed class AnalyticsSettings : MTSettingsFile
+public sealed class AnalyticsSettings : MTSettingsFile, IJsonOnDeserialized
 {
     public const string RESOURCES_PATH = "MTAnalyticsSettings";
     public const string ASSETS_PATH = "Assets/TesselConfig/Resources/MTAnalyticsSettings.asset";
@@ -40,4 +42,14 @@ public sealed class AnalyticsSettings : MTSettingsFile
 
     public bool ShouldInstantiateAttribution(ForcedAttributionPlatform platform) =>
         ForcedAttribution_International == platform || ForcedAttribution_International == ForcedAttributionPlatform.Default;
+
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        HashSet<string> keys = [];
+        foreach (var variable in RemoteSettings)
+        {
+            if (!keys.Add(variable.Key)) throw new JsonException($"The variable {variable.Key} is declared twice.");
+            if (!variable.Accepts(variable.DefaultValue)) throw new JsonException($"The default of {variable.Key} is no {variable.VariableType}.");
+        }
+    }
 }

@@ -29,7 +29,7 @@ public abstract class AttributionPlatform<T> : SingletonBehaviour<T>, IGDPRForge
         UpdateConversionValue();
     }
 
-    /// <summary>Marks each moment that changes the conversion value. The toolkit reports none; an adapter for a store that wants it does so here.</summary>
+    /// <summary>Marks each moment that changes the conversion value. An adapter that reports the value does so here.</summary>
     protected virtual void UpdateConversionValue() { }
 
     protected abstract void _RegisterAppForAdNetworkAttribution();

@@ -28,6 +28,13 @@ public abstract class MTSettingsFile : Asset
         var other => throw new InvalidCastException($"The resource \"{resourcePath}\" is a {other.GetType().Name}, not a {typeof(T).Name}."),
     };
 
+    /// <summary>Ends the run, and gives the exception that says why.</summary>
+    protected static InvalidDataException Malformed(string resourcePath, string reason)
+    {
+        Application.Quit(FAILURE_EXIT_CODE);
+        return new($"Resources/{resourcePath}.json is malformed: {reason}");
+    }
+
     private static T Read<T>(string resourcePath, string json) where T : MTSettingsFile
     {
         try
@@ -39,8 +46,7 @@ public abstract class MTSettingsFile : Asset
         }
         catch (JsonException exception)
         {
-            Application.Quit(FAILURE_EXIT_CODE);
-            throw new InvalidDataException($"Resources/{resourcePath}.json is malformed: {exception.Message}", exception);
+            throw Malformed(resourcePath, exception.Message);
         }
     }
 }

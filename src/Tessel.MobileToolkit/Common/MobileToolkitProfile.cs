@@ -15,6 +15,9 @@ public sealed class MobileToolkitProfile
     private readonly BoolPrefsField m_AdsConsent = new("AdsConsent", false);
     private readonly BoolPrefsField m_AnalyticsConsent = new("AnalyticsConsent", false);
 
+    /// <summary>Raised for every answer, also for those that the first-launch screens store without announcing them.</summary>
+    internal event Action? ConsentStored;
+
     /// <summary>The stored value names this type, so it must keep its name and its place.</summary>
     public enum AskConsentBehaviour
     {
@@ -64,6 +67,7 @@ public sealed class MobileToolkitProfile
         Store(m_AdsConsent, adConsent, flush: false);
         Store(m_AnalyticsConsent, analyticsConsent, flush: false);
         Store(m_AskConsent, AskConsentBehaviour.HasAsked);
+        ConsentStored?.Invoke();
     }
 
     /// <summary>Makes this run ask through the consent popup. Nothing is stored.</summary>

@@ -12,7 +12,8 @@ public abstract class AdFormatStandIn : IMediatedAds
     private Routine? m_Loading;
     private Entity? m_Overlay;
 
-    private protected AdFormatStandIn(StandInHost host, string format, double revenue) => (Host, Ad) = (host, new("", format, NETWORK, null, revenue));
+    private protected AdFormatStandIn(StandInHost host, string format, double revenue) =>
+        (Host, Ad) = (host, new("", format, NETWORK, null, revenue));
 
     public event Action<string, AdInfo>? Loaded;
     public event Action<string, AdError>? LoadFailed;

@@ -24,7 +24,8 @@ internal sealed class PhoneDialogs(StandInHost host, Action<int> answer)
         var message = Message(Choose(
             $"Enjoying {Application.ProductName}? On a phone, you could now rate it in the store.",
             $"{Application.ProductName} vous plaît\u00a0? Sur un téléphone, vous pourriez maintenant le noter dans la boutique."));
-        Open("RateDialog", Choose("Rate the game", "Notez le jeu"), [stars, message], [Choose("I like it!", "J’aime\u00a0!"), Choose("Not now", "Plus tard")]);
+        string[] buttons = [Choose("I like it!", "J’aime\u00a0!"), Choose("Not now", "Plus tard")];
+        Open("RateDialog", Choose("Rate the game", "Notez le jeu"), [stars, message], buttons);
     }
 
     public void ShowLoader(string title, string message)
@@ -52,7 +53,8 @@ internal sealed class PhoneDialogs(StandInHost host, Action<int> answer)
 
     private static Entity Modal(string name, int order, string title, Entity[] content)
     {
-        var panel = Ui.Panel(title, WIDTH, 0);
+        var panel = Ui.Panel(title, WIDTH, 0).Part(out Label heading);
+        (heading.Wraps, heading.ReadsTags) = (true, false);
         foreach (var ribbon in panel.Transform.Children) ribbon.Entity.Add(new LayoutElement { Ignored = true });
         panel.With(new VerticalLayout { Spacing = 36, Padding = new(0, 70, 0, 140) }, new SizeFitter { FitsHeight = true }).With(content);
         return Ui.Overlay(name, order).With(new ModalInput()).With(Ui.Backdrop(), panel);

@@ -20,7 +20,11 @@ internal sealed class PhoneStandIn : IAndroidBridge
         };
         m_Classes = new()
         {
-            [AndroidNative.PLUGIN_PACKAGE] = new() { Methods = { ["Initialize"] = a => m_Receiver = (string)a[0] }, Values = { ["Instance"] = core } },
+            [AndroidNative.PLUGIN_PACKAGE] = new()
+            {
+                Methods = { ["Initialize"] = a => m_Receiver = (string)a[0] },
+                Values = { ["Instance"] = core },
+            },
             ["android.content.Context"] = new() { Values = { ["VIBRATOR_SERVICE"] = "vibrator" } },
         };
         PlayerClass = new PhoneObject { Values = { ["currentActivity"] = Activity() } };
@@ -28,7 +32,8 @@ internal sealed class PhoneStandIn : IAndroidBridge
 
     public IAndroidObject PlayerClass { get; }
 
-    public IAndroidObject OpenClass(string name) => m_Classes.GetValueOrDefault(name) ?? throw new TypeLoadException($"The phone has no class {name}.");
+    public IAndroidObject OpenClass(string name) =>
+        m_Classes.GetValueOrDefault(name) ?? throw new TypeLoadException($"The phone has no class {name}.");
 
     private static PhoneObject Dialogs(PhoneDialogs dialogs) => new()
     {

@@ -19,4 +19,18 @@ public sealed class ToolkitConfigTests : EngineTest
         Assert.Equal(["Main", "B"], ToolkitConfig.Get()!.Ads.GetEnabledFeatures());
         Assert.False(ToolkitConfig.Get(forceReload: true)!.IsFeatureEnabled("Main"));
     }
+
+    [Fact]
+    public void A_saved_manifest_is_reloaded_as_it_was()
+    {
+        Resources.Provide("Tessel_LocalConfig", new TextAsset("{}"));
+        ToolkitConfig.Get()!.Ads.AddMediationPlatform("Saved");
+        ToolkitConfig.Save();
+        ToolkitConfig.Get()!.Analytics.AddFeature("Unsaved");
+
+        ToolkitConfig.Reload();
+        File.Delete(ToolkitConfig.CONFIG_PATH.ToFullPath());
+
+        Assert.Equal(["Saved"], ToolkitConfig.Get()!.GetEnabledFeatures());
+    }
 }

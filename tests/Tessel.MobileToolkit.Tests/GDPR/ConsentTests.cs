@@ -32,7 +32,7 @@ public sealed class ConsentTests : MobileTest
     }
 
     [Fact]
-    public void The_customisation_screen_reopens_at_the_stored_answers_and_its_refusal_stops_the_reports()
+    public void The_customisation_screen_reopens_at_the_stored_answers_and_its_refusal_stops_all_analytics()
     {
         StartUp();
         FirstLaunchScreens.CustomizeExperience.Instantiate();
@@ -40,10 +40,10 @@ public sealed class ConsentTests : MobileTest
         Tap("ConfirmButton");
         ClearRecords();
 
-        TzAnalytics.LogLevelStarted(1);
+        WatchInterstitial();
 
         Assert.Equal((true, false), (Profile.AdsConsent, Profile.AnalyticsConsent));
-        Assert.Empty(Recorded());
+        Assert.Empty(Recorded().Except(Recorded("Adjust")));
     }
 
     [Fact]

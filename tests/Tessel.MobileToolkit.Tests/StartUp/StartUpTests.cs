@@ -8,6 +8,10 @@ namespace Tessel.MobileToolkit.Tests;
 
 public sealed class StartUpTests : MobileTest
 {
+    private const string BAD_COLOR = """
+        { "MainAdPlatformClassName": "Tessel.AppLovinMAX.AppLovinMAXPlatform", "m_Settings": { "m_BannerBGColor": "red" } }
+        """;
+
     private static IEnumerable<string> Features => Manager.Transform.Children.Select(child => child.Entity.Name);
 
     [Fact]
@@ -106,6 +110,9 @@ public sealed class StartUpTests : MobileTest
     [Theory]
     [InlineData(AdSettings.RESOURCES_PATH, """{ "EnableBanners": tru }""", "LineNumber")]
     [InlineData(AdSettings.RESOURCES_PATH, """{ "EnableBaners": true }""", "EnableBaners")]
+    [InlineData(AdSettings.RESOURCES_PATH, BAD_COLOR, "m_BannerBGColor")]
+    [InlineData(AnalyticsSettings.RESOURCES_PATH, """{ "RemoteSettings": [{ "Key": "a" }, { "Key": "a" }] }""", "twice")]
+    [InlineData(AnalyticsSettings.RESOURCES_PATH, """{ "RemoteSettings": [{ "Key": "a", "VariableType": "Int" }] }""", "no Int")]
     [InlineData(BuildSettings.RESOURCES_PATH, """{ "IsPlaytestBuild": "perhaps" }""", "IsPlaytestBuild")]
     [InlineData(AnalyticsSettings.RESOURCES_PATH, "null", "no object")]
     public void A_malformed_settings_file_stops_the_run_with_its_name_and_the_reason(string name, string json, string reason)

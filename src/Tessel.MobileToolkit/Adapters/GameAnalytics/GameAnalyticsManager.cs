@@ -2,7 +2,6 @@ using System.Globalization;
 using Tessel.MobileToolkit;
 using Tessel.MobileToolkit.Analytics;
 using Tessel.MobileToolkit.Common;
-using Tessel.MobileToolkit.GDPR;
 using Tessel.MobileToolkit.Sdk;
 
 namespace Tessel.Analytics.GameAnalytics;
@@ -28,9 +27,9 @@ public sealed class GameAnalyticsManager : AnalyticsPlatform, IInstantiablePlatf
         sdk.AttachTo(platformObject);
         sdk.StopSpecialEvents();
 
-        // Impressions and the game's own calls bypass the hub, which in a debug build has no adapter to pass a refusal on.
+        // Impressions and the game's own calls bypass the hub, so the switch cannot be left to the hub's instance.
         ApplyStoredConsent();
-        GDPR.OnConsentChanged += ApplyStoredConsent;
+        MobileToolkitProfile.Instance.ConsentStored += ApplyStoredConsent;
 
         sdk.Initialize();
         if (Sdks.Current.Mediation is { } mediation) sdk.ListenToImpressions(mediation);

@@ -19,7 +19,14 @@ public sealed partial class AdSettings
         var settings = Current;
         foreach (var field in caller.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
         {
-            if (field.IsDefined(typeof(AdSettingsAttribute))) field.SetValue(caller, settings.GetValueFor(field, caller));
+            try
+            {
+                if (field.IsDefined(typeof(AdSettingsAttribute))) field.SetValue(caller, settings.GetValueFor(field, caller));
+            }
+            catch (Exception exception) when (exception is FormatException or OverflowException or ArgumentOutOfRangeException)
+            {
+                throw Malformed(RESOURCES_PATH, $"The value of {field.Name} is no {field.FieldType.Name}.");
+            }
         }
     }
 

@@ -70,7 +70,7 @@ public static class RemoteSettings
 
     private static void Update(RemoteVariable variable, string value)
     {
-        if (!Parses(value, variable.VariableType))
+        if (!variable.Accepts(value))
         {
             Debug.LogError($"[RemoteSettings] The remote value \"{value}\" of {variable.Key} is no {variable.VariableType}. Keeping the default.");
             value = variable.DefaultValue;
@@ -78,15 +78,6 @@ public static class RemoteSettings
 
         variable.UpdateCurrentValue(value);
     }
-
-    private static bool Parses(string text, RemoteVariableType type) => type switch
-    {
-        RemoteVariableType.Int => int.TryParse(text, s_Culture, out _),
-        RemoteVariableType.Float => float.TryParse(text, NumberStyles.Float, s_Culture, out var number) && float.IsFinite(number),
-        RemoteVariableType.Double => double.TryParse(text, NumberStyles.Float, s_Culture, out var number) && double.IsFinite(number),
-        RemoteVariableType.Bool => text.ToLowerInvariant() is "true" or "false",
-        _ => true,
-    };
 
     private static string? Read(string key, RemoteVariableType type)
     {

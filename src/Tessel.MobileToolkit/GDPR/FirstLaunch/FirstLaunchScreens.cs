@@ -145,7 +145,8 @@ public static class FirstLaunchScreens
     private static Entity List(Entity[] items)
     {
         var content = Stacked(Entity.Element("Content"), default, spacing: 16).Across(Anchor.Top, 0).With(items);
-        return Entity.Element("List", new Image { Color = Color.Clear }, new Mask(), new ScrollView { Content = content.RectTransform }).With(content);
+        var view = new ScrollView { Content = content.RectTransform };
+        return Entity.Element("List", new Image { Color = Color.Clear }, new Mask(), view).With(content);
     }
 
     private static Entity BuildPartners()
