@@ -22,7 +22,11 @@ public sealed class StartUpTests : MobileTest
         RunFor(1);
         Manager.Initialize();
         Tap("AcceptButton");
-        for (; Scene.Index != 1; RunFor(0.25)) Manager.Initialize();
+        RunUntil(() =>
+        {
+            Manager.Initialize();
+            return Scene.Index == 1;
+        }, limit: 5);
         BeginStartUp();
         Step();
 
