@@ -8,6 +8,7 @@ namespace quillfen.JAQ.Content;
 /// <summary>
 /// The bricks of the generated levels. Any brick may follow any other, so each begins with ten clear units to change lanes in, and has
 /// a line that a lone cannon survives. Its richer line is worth two to four cannons, which brings a flawless run to about thirty.
+/// Drawn values stay small until the end is near, so some obstacles have a large fixed one that only a grown squad should take on.
 /// </summary>
 public static class Bricks
 {
@@ -46,31 +47,31 @@ public static class Bricks
             Cannons(2, 30)),
 
         new(Kind.Tower, "Twin towers", 40,
-            Tower(-1, 20, EASY), Spikes(0, 20), Keep(1.5f, 24, HARD),
+            Tower(-1, 20, EASY), Spikes(0, 20), Keep(1.5f, 24, 28),
             Mine(-1, 36)),
         new(Kind.Tower, "Citadel", 40,
-            Keep(0, 24, HARD), Mine(-1.2f, 14), Mine(1.2f, 14),
+            Keep(0, 24, 35), Mine(-1.2f, 14), Mine(1.2f, 14),
             BrickWall(-2, 24, EASY), Cannons(2, 26)),
         new(Kind.Tower, "Watchtowers", 50,
-            Tower(1, 16, MEDIUM), Wall(0, 18, HARD), Car(-2, 18, EASY),
+            Tower(1, 16, MEDIUM), Wall(0, 18, 50), Car(-2, 18, EASY),
             Tower(-1, 42, MEDIUM), Spikes(1, 42)),
         new(Kind.Tower, "Barbican", 50,
-            BrickWall(1.5f, 16, MEDIUM), Keep(1.5f, 34, HARD),
+            BrickWall(1.5f, 16, MEDIUM), Keep(1.5f, 38, 24),
             Wall(0, 26, MEDIUM), Cannons(-1.5f, 24), Van(-1, 42, MEDIUM)),
 
         new(Kind.Wall, "Rampart", 40,
-            BrickWall(-2, 22, EASY), Wall(-1, 22, MEDIUM), Wall(0, 22, HARD), Wall(1, 22, HARD), BrickWall(2, 22, MEDIUM),
+            BrickWall(-2, 22, EASY), Wall(-1, 22, MEDIUM), Wall(0, 22, HARD), Wall(1, 22, 32), BrickWall(2, 22, MEDIUM),
             Cannons(1, 28, 3), Cannons(-1, 28)),
         new(Kind.Wall, "Layer cake", 50,
             BrickWall(1, 14, EASY), BrickWall(1, 26, MEDIUM), Wall(1, 38, HARD),
             Cannons(1, 20), Cannons(1, 32), Cannons(1, 44),
-            Wall(0, 26, HARD), Car(-2, 34, EASY)),
+            Wall(0, 26, 45), Car(-2, 34, EASY)),
         new(Kind.Wall, "Traffic jam", 50,
-            Car(-1, 14, EASY), Van(0, 18, HARD), Car(2, 16, MEDIUM),
+            Car(-1, 14, EASY), Van(0, 18, 40), Car(2, 16, MEDIUM),
             Van(-2, 34, MEDIUM), Car(-1, 36, HARD), Car(1, 38, MEDIUM),
             Cannons(-1, 22), Cannons(-1, 43, 2)),
         new(Kind.Wall, "Chicane", 50,
-            Wall(-2, 16, MEDIUM), Wall(-1, 16, HARD), BrickWall(0, 16, MEDIUM), Cannons(-1, 22, 2),
+            Wall(-2, 16, MEDIUM), Wall(-1, 16, 22), BrickWall(0, 16, MEDIUM), Cannons(-1, 22, 2),
             Wall(0, 40, HARD), BrickWall(1, 40, EASY), Wall(2, 40, MEDIUM), Cannons(0, 46)),
 
         new(Kind.Pic, "Needle's eye", 40,

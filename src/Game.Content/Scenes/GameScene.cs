@@ -43,8 +43,8 @@ public static class GameScene
                 BossBlueprint = EndTemplates.Bosses,
                 BossImage = [.. Enumerable.Range(0, BossModels.All.Count).Select(Portraits.Boss)],
 
-                // A good squad and a good tap take 15 to 35 off a boss.
-                BossLife = [45, 110, 160, 210, 260, 320],
+                // A good squad and a good tap take 20 to 40 off a boss.
+                BossLife = [36, 100, 140, 180, 220, 260],
                 ParticlePool = castleDust,
                 BossParticlePool = bossDebris,
                 DefaultSkin = Skins.Defaults,

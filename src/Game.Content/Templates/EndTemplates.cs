@@ -60,10 +60,11 @@ public static class EndTemplates
 
         // The life runs down to nothing after the castle has gone, and must not hang in front of the chest.
         var life = new CountingText { StringModifier = text => text == "0" ? "" : text };
-        var sign = WorldLabels.Canvas("Life").With(new ShownWhenNear { m_Distance = 95 }).Scaled(WorldLabels.SCALE * 2).At(0, 9, -9.5f).With(
-            WorldLabels.Number(150).With(life),
-            WorldLabels.Number(130, UiColors.Red).Anchored(Anchor.Center, 0, 170).With(Motions.PopIn(Tweener.StartBehaviour.Manual))
-                .Part(out Label damage));
+        var sign = WorldLabels.Canvas("Life").With(new ShownWhenNear { m_Distance = 100 }).Scaled(WorldLabels.SCALE * 2).At(0, 23.5f, -9).With(
+            Entity.Element("Numbers").With(
+                WorldLabels.Number(150).With(life),
+                WorldLabels.Number(170, UiColors.Gold).Anchored(Anchor.Center, 0, -240).With(Motions.PopIn(Tweener.StartBehaviour.Manual))
+                    .Part(out Label damage)));
 
         var obstacle = new BossObstacle
         {

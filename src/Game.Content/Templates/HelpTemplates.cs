@@ -10,7 +10,7 @@ public static class HelpTemplates
 
     public static Template BonusCannon { get; } = new(() =>
     {
-        var holder = new Entity("Holder") { Motions.Spin(2.6f) }.At(0, 1.3f, 0).Scaled(1.3f);
+        var holder = new Entity("Holder") { Motions.Spin(2.6f) }.At(0, 1.4f, 0).Scaled(1.55f);
         return new("Bonus cannon")
         {
             new BoxCollider { Center = new(0, 1, 0), Size = new(2, 2, 1.6f), IsTrigger = true },

@@ -19,7 +19,7 @@ public static class RigTemplate
     private const float HALF_WIDTH = 1.25f;
 
     // The end sequence's camera poses are fixed relative to the rig, and frame the boss from here.
-    private static readonly Vector3 s_CameraRig = new(0, 3, -9);
+    private static readonly Vector3 s_CameraRig = new(0, 1.2f, -9);
 
     public static Entity Build() => new("Rig") { Vehicle().At(0, RIDE_HEIGHT, 0), CameraRig().At(s_CameraRig + Vector3.Up * RIDE_HEIGHT) };
 
@@ -58,11 +58,11 @@ public static class RigTemplate
             top,
             new Entity("Counter place")
             {
-                new SmoothFollow_JAQ { target = top.Transform, OnlyY = true, smoothPosition = 8, offset = new(0, 2.2f, 0) },
+                new SmoothFollow_JAQ { target = top.Transform, OnlyY = true, smoothPosition = 8, offset = new(0, 3.1f, 0) },
 
-                // The counter doubles its own scale.
-                WorldLabels.FacingCamera(counter, WorldLabels.SCALE / 2),
-            }.At(0, 3.2f, -1),
+                // The counter doubles its own scale, and is nearer than the other numbers.
+                WorldLabels.FacingCamera(counter, WorldLabels.SCALE * 0.39f),
+            }.At(0, 4.1f, -3),
         }.Tagged(Tags.PLAYER);
     }
 
@@ -85,7 +85,7 @@ public static class RigTemplate
         new MoveForward { m_Speed = SPEED },
         new CameraBehaviour { m_SmoothFollow = 4.5f, m_YOffset = s_CameraRig.Y },
         new Shaker { m_UseProjectionMatrix = false, m_Strength = 1, m_Duration = 0.35f },
-        new Entity("Camera") { new Camera { FieldOfView = 54, NearClip = 1, FarClip = 400 }, new AudioListener() }
-            .Tagged(Camera.MAIN_TAG).At(0, 14.5f, -9).Rotated(WorldLabels.CAMERA_PITCH, 0, 0),
+        new Entity("Camera") { new Camera { FieldOfView = 46, NearClip = 1, FarClip = 400 }, new AudioListener() }
+            .Tagged(Camera.MAIN_TAG).At(0, 15.4f, -9.5f).Rotated(WorldLabels.CAMERA_PITCH, 0, 0),
     };
 }

@@ -11,7 +11,7 @@ internal static class WorldLabels
     public const float SCALE = 0.02f;
 
     /// <summary>How far the camera looks down while the squad drives.</summary>
-    public const float CAMERA_PITCH = 31;
+    public const float CAMERA_PITCH = 29;
 
     public static Entity Canvas(string name) => Entity.Element(name, new Canvas { Mode = CanvasMode.World }).Sized(300, 300);
 
@@ -20,8 +20,8 @@ internal static class WorldLabels
 
     /// <summary>An obstacle's value, square to the driving camera, with the mark that closes in on it while the squad aims.</summary>
     public static Entity Value(out CountingText value, out Image visor) => Canvas("Value").With(new ShownWhenNear()).With(
-            Ui.Shape(GameSprites.Visor, UiColors.Red.WithAlpha(0)).Sized(290, 290).Scaled(2).Rotated(0, 0, -90).Part(out visor),
-            Number(135).With(value = new CountingText()))
+            Ui.Shape(GameSprites.Visor, UiColors.Red.WithAlpha(0)).Sized(250, 250).Scaled(2).Rotated(0, 0, -90).Part(out visor),
+            Number(112).With(value = new CountingText()))
         .Scaled(SCALE).Rotated(CAMERA_PITCH, 0, 0);
 
     /// <summary>Holds a canvas that the camera moves around.</summary>
