@@ -147,6 +147,8 @@ public static class Effects
         Colors = [Snow, Cream],
     }));
 
+    public static Template<ParticleSystem> LandingDust { get; } = new(() => OneShot("Landing dust", Dust(10)).Scaled(1.2f));
+
     /// <summary>Lines of speed that rush past the vehicle whose child it is, each time that it is played.</summary>
     public static Template<ParticleSystem> BoostStreaks { get; } = new(() => Effect("Boost streaks", new ParticleSystem
     {

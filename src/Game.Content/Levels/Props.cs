@@ -7,6 +7,7 @@ public static class Props
 {
     private const float CANNON_SPACING = 4;
     private const float SAW_SPEED = 7;
+    private const float JUMP_TOP = 4.6f;
 
     /// <summary>A line of bonus cannons, which may drift into another lane.</summary>
     public static Prop[] Cannons(float lane, float z, int count = 1, float? toLane = null) =>
@@ -46,7 +47,7 @@ public static class Props
     public static Prop[] Ramp(float lane, float z, int cannons = 0) =>
     [
         new(HelpTemplates.Ramp, lane, z),
-        .. Enumerable.Range(0, cannons).Select(i => new Prop(HelpTemplates.BonusCannon.Build, lane, z + 6 + (i - (cannons - 1) / 2f) * 2.8f, Height: 4.2f)),
+        .. Cannons(lane, z + 6 - (cannons - 1) * CANNON_SPACING / 2, cannons).Select(cannon => cannon with { Height = JUMP_TOP }),
     ];
 
     /// <summary>A pad that doubles the speed. It wears off over the next 150 units.</summary>

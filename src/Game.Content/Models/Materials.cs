@@ -15,7 +15,7 @@ public static class Materials
     /// <summary>A hit on the squad.</summary>
     public static Material Hurt { get; } = Lit(nameof(Hurt), Palette.Red, new(0.6f, 0.1f, 0.1f));
 
-    public static Material Burnt { get; } = Lit(nameof(Burnt), new(0.25f, 0.23f, 0.28f));
+    public static Material Burnt { get; } = Lit(nameof(Burnt), new(0.25f, 0.23f, 0.28f), new(0.14f, 0.13f, 0.2f));
 
     /// <summary>The silhouette of a skin that is still locked.</summary>
     public static Material Black { get; } = Lit(nameof(Black), Color.Black, Palette.Ink);

@@ -57,8 +57,8 @@ public static class GameScene
         };
     }
 
-    private static ObjectPool Pool(Template effect, int count) => new Entity($"{effect.Name} pool")
-        .Add(new ObjectPool { m_PooledObject = new(() => effect.Build().With(new PooledParticle())), m_InitialCount = count });
+    private static ObjectPool Pool(Template effect, int count) =>
+        new Entity("Pool").Add(new ObjectPool { m_PooledObject = effect, m_InitialCount = count });
 
     private static Entity FollowingHand()
     {

@@ -11,6 +11,9 @@ public static class CannonTemplates
     private static Template<Bullet> Bullet { get; } =
         new(() => Shadowless(PropModels.Bullet, Materials.Glowing).Scaled(1.5f, 1.5f, 2.6f).With(new Bullet { m_Speed = 50 }));
 
+    // Seven may go off at once, in the middle of the view.
+    private static Template SmallExplosion { get; } = new(() => Effects.Explosion.Build().Scaled(0.55f));
+
     /// <summary>The bare model, as a bonus shows it.</summary>
     public static Entity Visual(CannonModel model) => Model(model.Cannon).With(Motions.PopIn());
 
@@ -46,7 +49,7 @@ public static class CannonTemplates
             {
                 m_Renderer = [barrel.Get<MeshRenderer>()],
                 m_Rigidbody = body,
-                m_Explosion = Effects.Explosion,
+                m_Explosion = SmallExplosion,
                 m_DefaultMaterial = Materials.Plain,
                 m_DamageMaterial = Materials.Hurt,
                 m_DestroyedMaterial = Materials.Burnt,

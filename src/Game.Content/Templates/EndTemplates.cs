@@ -1,6 +1,5 @@
 using Engine.UI;
 using Tessel.Theme;
-using Tessel.Tweeners;
 using Tessel.Widgets;
 using static quillfen.JAQ.Content.Models;
 
@@ -55,17 +54,10 @@ public static class EndTemplates
     private static Entity Boss(BossModel model)
     {
         var castle = model.ToEntity();
+        MeshRenderer[] pieces = [.. castle.FindAllInChildren<MeshRenderer>()];
         var confetti = Effects.Confetti.Build().At(0, 8, -8).Scaled(1.3f).Inactive();
         var chest = Chest();
-
-        // The life runs down to nothing after the castle has gone, and must not hang in front of the chest.
-        var life = new CountingText { StringModifier = text => text == "0" ? "" : text };
-        var sign = WorldLabels.Canvas("Life").With(new ShownWhenNear { m_Distance = 100 }).Scaled(WorldLabels.SCALE * 2).At(0, 23.5f, -9).With(
-            Entity.Element("Numbers").With(
-                WorldLabels.Number(150).With(life),
-                WorldLabels.Number(170, UiColors.Gold).Anchored(Anchor.Center, 0, -240).With(Motions.PopIn(Tweener.StartBehaviour.Manual))
-                    .Part(out Label damage)));
-
+        var sign = BossSign(out var life, out var damage).With(new AboveCastle { m_Pieces = pieces }).At(0, 0, -9);
         var obstacle = new BossObstacle
         {
             m_CountingText = life,
@@ -78,7 +70,7 @@ public static class EndTemplates
             new BoxCollider { Center = new(0, 10, 0), Size = new(TrackModels.HALF_WIDTH * 2, 20, 10), IsTrigger = true },
             new EndCastleDestroyable
             {
-                m_Renderer = [.. castle.FindAllInChildren<MeshRenderer>()],
+                m_Renderer = pieces,
                 m_Visual = castle,
                 m_FinalConfettisToActivate = confetti,
                 m_Obstacle = obstacle,
@@ -89,6 +81,16 @@ public static class EndTemplates
             confetti,
             sign,
         }.Tagged(Tags.END_WALL);
+    }
+
+    // Both numbers are gone by the time the camera has swung round to the chest.
+    private static Entity BossSign(out CountingText life, out Label damage)
+    {
+        life = new() { StringModifier = text => text == "0" ? "" : text };
+        var numbers = Entity.Element("Numbers").With(
+            WorldLabels.Number(150).With(life),
+            WorldLabels.Number(150, UiColors.Gold).Anchored(Anchor.Center, 0, -160).With(Motions.PopInAndOut(1.8f)).Part(out damage));
+        return WorldLabels.Canvas("Life").With(new ShownWhenNear { m_Distance = 100 }).With(numbers).Scaled(WorldLabels.SCALE * 2);
     }
 
     private static Entity Chest()
@@ -102,6 +104,7 @@ public static class EndTemplates
             Parameters = [new(ChestBehaviour.OPEN, AnimatorParameterType.Trigger)],
             States = [new("Shut") { Transitions = [new("Open", When: ChestBehaviour.OPEN)] }, new("Open", opening)],
         };
-        return Model(PropModels.Chest).With(animator, new ChestBehaviour { m_Animator = animator, m_PS_Gold = gold.Get<ParticleSystem>() }).With(lid, gold);
+        var chest = new ChestBehaviour { m_Animator = animator, m_PS_Gold = gold.Get<ParticleSystem>() };
+        return Model(PropModels.Chest).With(animator, chest).With(lid, gold);
     }
 }

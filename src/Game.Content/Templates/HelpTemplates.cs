@@ -5,12 +5,12 @@ namespace quillfen.JAQ.Content;
 /// <summary>What is good to drive into. Its triggers are generous, where those of obstacles are lenient.</summary>
 public static class HelpTemplates
 {
-    /// <summary>With the rig's gravity, a jump of one second that is five units high.</summary>
-    public const float JUMP_POWER = 0.33f;
+    /// <summary>With the rig's gravity, a jump of one second that is seven units high.</summary>
+    public const float JUMP_POWER = 0.44f;
 
     public static Template BonusCannon { get; } = new(() =>
     {
-        var holder = new Entity("Holder") { Motions.Spin(2.6f) }.At(0, 1.4f, 0).Scaled(1.55f);
+        var holder = new Entity("Holder") { Motions.Spin(2.6f) }.At(0, 1.4f, 0).Scaled(1.4f);
         return new("Bonus cannon")
         {
             new BoxCollider { Center = new(0, 1, 0), Size = new(2, 2, 1.6f), IsTrigger = true },
@@ -35,7 +35,7 @@ public static class HelpTemplates
 
     public static Entity Ramp()
     {
-        var model = Model(PropModels.Ramp);
+        var model = new Entity("Spring") { Model(PropModels.Ramp).Scaled(1, 1.5f, 1.15f) };
         return new("Ramp")
         {
             new BoxCollider { Center = new(0, 0.4f, 0), Size = new(3.6f, 0.8f, 2), IsTrigger = true },

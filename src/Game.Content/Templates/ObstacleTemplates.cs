@@ -8,7 +8,7 @@ namespace quillfen.JAQ.Content;
 public static class ObstacleTemplates
 {
     private const float LABEL_CLEARANCE = 1.3f;
-    private const float DROP_SPACING = 2.6f;
+    private const float DROP_SPACING = 3.2f;
 
     private static Template BrickBurst { get; } = Clattering(Effects.BrickBurst);
     private static Template BigBrickBurst { get; } = Clattering(Effects.BigBrickBurst);
@@ -29,12 +29,12 @@ public static class ObstacleTemplates
             m_PartVisual = pieces,
             m_BonusBlueprint = HelpTemplates.BonusCannon,
             m_PlaceToSpawnBonus = [.. places.Select(place => place.Transform)],
-            m_XStrengthRange = new(-6, 6),
+            m_XStrengthRange = new(-9, 9),
             m_YStrengthRange = new(3, 7),
             m_ZStrengthRange = new(1, 5),
 
             // Rubble that lay longer would look like something to steer round.
-            m_DelayBeforeFadeOut = 0.9f,
+            m_DelayBeforeFadeOut = 0.7f,
         };
         return Target(new DefaultObstacle(), destroyable, intact, labelHeight: 6.4f).With(pieces).With(places);
     }

@@ -13,7 +13,7 @@ public static class RigTemplate
     public const float RANGE = 21;
 
     /// <summary>What a jump loses of its upward speed in each physics step.</summary>
-    public const float GRAVITY = 0.0105f;
+    public const float GRAVITY = 0.014f;
 
     private const float RIDE_HEIGHT = 0.4f;
     private const float HALF_WIDTH = 1.25f;
@@ -27,16 +27,17 @@ public static class RigTemplate
     {
         var steering = new MoveLateral { m_Multiplier = 1.35f };
         var probe = new Entity("Floor probe").At(0, 1, 0);
+        Entity[] trails = [Effects.WheelDust.Build().At(-1.3f, -0.2f, -2.5f), Effects.WheelDust.Build().At(1.3f, -0.2f, -2.5f)];
         return new("Vehicle")
         {
             new MoveForward { m_Speed = SPEED },
             steering,
             new PlayerMovement { m_MoveLateral = steering },
             new PlayerJump { m_Deceleration = GRAVITY, m_YOffset = RIDE_HEIGHT, m_DetectorPosition = [probe.Transform] },
+            new VehicleDust { m_TakeOffHeight = RIDE_HEIGHT + 0.1f, m_Trails = [.. trails.Select(trail => trail.Get<ParticleSystem>())] },
             probe,
             Squad(),
-            Effects.WheelDust.Build().At(-1.3f, -0.2f, -2.5f),
-            Effects.WheelDust.Build().At(1.3f, -0.2f, -2.5f),
+            trails,
             Effects.BoostStreaks.Build().With(new PlayOnBoost()),
         };
     }
@@ -58,11 +59,11 @@ public static class RigTemplate
             top,
             new Entity("Counter place")
             {
-                new SmoothFollow_JAQ { target = top.Transform, OnlyY = true, smoothPosition = 8, offset = new(0, 3.1f, 0) },
+                new SmoothFollow_JAQ { target = top.Transform, OnlyY = true, smoothPosition = 8, offset = new(0, 4.1f, 0) },
 
                 // The counter doubles its own scale, and is nearer than the other numbers.
-                WorldLabels.FacingCamera(counter, WorldLabels.SCALE * 0.39f),
-            }.At(0, 4.1f, -3),
+                WorldLabels.FacingCamera(counter, WorldLabels.SCALE * 0.35f),
+            }.At(0, 5.1f, -3),
         }.Tagged(Tags.PLAYER);
     }
 
@@ -83,7 +84,7 @@ public static class RigTemplate
     private static Entity CameraRig() => new("Camera rig")
     {
         new MoveForward { m_Speed = SPEED },
-        new CameraBehaviour { m_SmoothFollow = 4.5f, m_YOffset = s_CameraRig.Y },
+        new CameraBehaviour { m_SmoothFollow = 3.6f, m_YOffset = s_CameraRig.Y },
         new Shaker { m_UseProjectionMatrix = false, m_Strength = 1, m_Duration = 0.35f },
         new Entity("Camera") { new Camera { FieldOfView = 46, NearClip = 1, FarClip = 400 }, new AudioListener() }
             .Tagged(Camera.MAIN_TAG).At(0, 15.4f, -9.5f).Rotated(WorldLabels.CAMERA_PITCH, 0, 0),
