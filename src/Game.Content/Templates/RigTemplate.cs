@@ -59,11 +59,11 @@ public static class RigTemplate
             top,
             new Entity("Counter place")
             {
-                new SmoothFollow_JAQ { target = top.Transform, OnlyY = true, smoothPosition = 8, offset = new(0, 4.1f, 0) },
+                new SmoothFollow_JAQ { target = top.Transform, OnlyY = true, smoothPosition = 8, offset = new(0, 3.7f, 0) },
 
                 // The counter doubles its own scale, and is nearer than the other numbers.
                 WorldLabels.FacingCamera(counter, WorldLabels.SCALE * 0.35f),
-            }.At(0, 5.1f, -3),
+            }.At(0, 4.7f, -3),
         }.Tagged(Tags.PLAYER);
     }
 
