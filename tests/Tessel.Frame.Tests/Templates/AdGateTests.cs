@@ -62,14 +62,14 @@ public sealed class AdGateTests : FrameTest
 
     private StandInServices StartServices()
     {
-        Resources.Provide(AdSettings.RESOURCES_PATH, Json.Read<AdSettings>($$"""
+        Resources.Provide(AdSettings.RESOURCES_PATH, new TextAsset($$"""
             {
               "MainAdPlatformClassName": "{{typeof(AppLovinMAXPlatform).AssemblyQualifiedName}}",
               "EnableInterstitials": true,
               "MaxTriesBetweenInterstitials": 1,
               "m_NewInterstitialPlacements_Android": { "default": { "InternationalPlacementID": "interstitial" } }
             }
-            """)!);
+            """));
         var services = StandInServices.PlugIn();
         MobileToolkitProfile.Instance.SetConsent(true, true);
         Scene.Add(MobileStartUp.Build(sceneToLoad: 0));
