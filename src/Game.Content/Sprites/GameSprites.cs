@@ -16,6 +16,7 @@ public static class GameSprites
     public static Sprite KeySlot => Named();
     public static Sprite Shop => Named();
     public static Sprite Skull => Named();
+    public static Sprite Spinner => Named();
     public static Sprite SteerArrows => Named();
 
     /// <summary>White, to be tinted.</summary>

@@ -16,7 +16,7 @@ public sealed class AdsButton : Component
         if (Entity.Parent is not { IsActiveInScene: true }) return;
 
         if (active) m_Loading.Stop();
-        else if (m_Loading.Entity.IsActiveInScene) m_Loading.Play();
+        else if (m_Loading.IsActiveAndEnabled) m_Loading.Play();
     }
 
     protected override void OnCreate() => m_RewardedAdButton?.OnRewardedAdStatusChanged += ChangeButtonAspect;

@@ -43,6 +43,8 @@ public sealed class BonusMultiplier : Component
     {
         m_MultiplierRewardedAdButton.OnRewardedAdCompleted -= RewardAdCompleted;
         m_MultiplierRewardedAdButton.Clicked -= StopTween;
+        m_IsOwed = false;
+        StopTween();
     }
 
     /// <summary>Credits the reward, unless this win has been paid already.</summary>
@@ -55,15 +57,22 @@ public sealed class BonusMultiplier : Component
         return true;
     }
 
-    protected override void OnCreate() => m_MultiplierRotationLoop.Play();
+    // The swing waits, paused, for as long as the screen is hidden.
+    protected override void OnCreate()
+    {
+        m_MultiplierRotationLoop.Play();
+        StopTween();
+    }
 
     protected override void OnLateUpdate()
     {
+        if (!m_IsOwed) return;
+
         var z = m_ArrowParent.EulerAngles.Z;
         var angle = 360 - z > m_MultiplierAngleValue ? z : 360 - z;
         var zone = 0;
         while (zone < m_AngleMultiplierLimits.Length && angle >= m_AngleMultiplierLimits[zone]) zone++;
-        if (!m_IsOwed || zone == m_AngleMultiplierLimits.Length || m_MultiplierValues[zone] == MultiplierSelected) return;
+        if (zone == m_AngleMultiplierLimits.Length || m_MultiplierValues[zone] == MultiplierSelected) return;
 
         MultiplierSelected = m_MultiplierValues[zone];
         SetMultiplierValue();

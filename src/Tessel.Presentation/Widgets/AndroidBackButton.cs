@@ -1,22 +1,34 @@
 using Engine.UI;
+using Tessel.Controls;
 
 namespace Tessel.Widgets;
 
-/// <summary>Lets the back key click its entity's button while that is on show.</summary>
+/// <summary>Lets the back key click its entity's button whenever a finger could: while it is on show, uncovered, and input is not locked.</summary>
 public class AndroidBackButton : Component
 {
-    private readonly List<Canvas> m_Canvases = [];
-    private Button? m_ButtonToClick;
+    private Button ButtonToClick => field ??= Entity.Get<Button>();
 
-    protected override void OnCreate()
-    {
-        m_ButtonToClick = Entity.Get<Button>();
-        for (var entity = Entity; entity is not null; entity = entity.Parent) m_Canvases.AddRange(entity.FindAll<Canvas>());
-    }
-
-    // The button itself refuses the click while it, or a group above it, is not interactable.
     protected override void OnUpdate()
     {
-        if (Input.WasPressed(Key.Escape) && m_Canvases.TrueForAll(static canvas => canvas.IsActiveAndEnabled)) m_ButtonToClick?.Click();
+        if (!Input.WasPressed(Key.Escape) || ControlManager.Instance.Locked) return;
+
+        // A click may uncover another button whose turn comes later in the same frame.
+        var press = PerRun<Press>.Value;
+        if (press.UsedInFrame == Time.FrameCount || !ButtonToClick.IsInteractable || !IsOnTop()) return;
+
+        press.UsedInFrame = Time.FrameCount;
+        ButtonToClick.Click();
+    }
+
+    private bool IsOnTop()
+    {
+        var middle = Transform.TransformPoint(Entity.RectTransform.Rect.Center.WithZ());
+        var pixel = Entity.FindInParents<Canvas>()?.ViewCamera?.WorldToScreen(middle) ?? middle;
+        return EventSystem.Raycast(pixel.XY)?.Transform.IsWithin(Transform) == true;
+    }
+
+    private sealed class Press
+    {
+        public int UsedInFrame { get; set; } = -1;
     }
 }

@@ -33,7 +33,7 @@ public class InterfaceWidgetTests : EngineTest
     public void The_back_key_clicks_only_a_button_that_is_on_show(bool canvasOn, bool groupOn, bool buttonOn, int expected)
     {
         var clicks = 0;
-        var button = Entity.Element("Back", new Button(() => clicks++) { Interactable = buttonOn }, new AndroidBackButton());
+        var button = Entity.Element("Back", new Image(), new Button(() => clicks++) { Interactable = buttonOn }, new AndroidBackButton());
         Show(Entity.Element("Screen", new Canvas(), new CanvasGroup { Interactable = groupOn }).With(button)).Get<Canvas>().Enabled = canvasOn;
 
         Hit(Key.Escape);

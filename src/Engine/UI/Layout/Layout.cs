@@ -24,7 +24,7 @@ public static class Layout
             if (!canvas.Entity.IsActiveInScene || canvas.Root != canvas) continue;
 
             canvas.Fit();
-            Rebuild(canvas.Transform);
+            if (canvas.Enabled) Rebuild(canvas.Transform);
         }
     }
 }

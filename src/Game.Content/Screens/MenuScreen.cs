@@ -1,0 +1,41 @@
+using Engine.UI;
+using Tessel.Theme;
+using static quillfen.JAQ.Content.ScreenKit;
+
+namespace quillfen.JAQ.Content;
+
+/// <summary>The title over the waiting level, a hand that shows how to steer, and the ways to the shop and the settings.</summary>
+internal static class MenuScreen
+{
+    public static CanvasMenu Build(CanvasSettings settings)
+    {
+        var menu = new CanvasMenu();
+        return Host(menu, "Menu", ScreenOrder.Hud, SafeZone(
+            CornerButton("SettingsButton", Icons.Gear, settings.TriggerShow).PoppingIn(),
+            Title().Below(460).PoppingIn(),
+            SteeringHint().Anchored(Anchor.Bottom, 0, 190).PoppingIn(0.15f),
+            ShopButton(menu).Anchored(Anchor.Right, -MARGIN - 95, -60).PoppingIn(0.1f)));
+    }
+
+    private static Entity Title() => Entity.Element("Title").With(Group("Words",
+        Outlined(176, color: UiColors.Gold).Localized("Menu/TitleTop").Sized(940, 240).Anchored(Anchor.Center, 0, 72),
+        Outlined(150).Localized("Menu/TitleBottom").Sized(800, 210).Anchored(Anchor.Center, 0, -84))
+        .Rocking(new(0, 0, 2), new(0, 0, 4), 1.8f));
+
+    private static Entity SteeringHint() => Entity.Element("SteeringHint").With(
+        Ui.Icon(GameSprites.SteerArrows).Anchored(Anchor.Center, 0, 110),
+        Ui.Icon(Icons.Hand, 200).Sliding(new(-190, 30), new(230, 30), 0.9f),
+        Outlined(68).Localized("Menu/Steer").Sized(920, 100).Anchored(Anchor.Center, 0, -112).Pulsing(1.04f, 0.9f));
+
+    private static Entity ShopButton(CanvasMenu menu)
+    {
+        var dot = Ui.Shape(UiSprites.Knob, UiColors.Red).Named("Dot").Sized(76, 76).Anchored(Anchor.TopRight, -14, -10).Pulsing(1.18f, 0.4f)
+            .With(Outlined(48, "!").Stretched(0, 6, 0, 0));
+
+        return Ui.Button(ButtonStyle.Special, menu.StoreButton,
+                Ui.Icon(GameSprites.Shop, 136).Below(76),
+                Outlined(42).Localized("Shop/Title").Across(Anchor.Bottom, 58, 10, 14),
+                dot)
+            .Named("StoreButton").Sized(190, 232).With(new NotifyDot { m_Image = dot });
+    }
+}

@@ -1,0 +1,111 @@
+using Engine.UI;
+using Tessel.Templates.Core;
+using Tessel.Theme;
+using static quillfen.JAQ.Content.ScreenKit;
+
+namespace quillfen.JAQ.Content;
+
+/// <summary>The skin on its stage, over one tab of the skins that are sold and one of those that chests hold.</summary>
+internal static class ShopScreen
+{
+    private const int VIDEO_COINS = 1500;
+    private const float BUTTON_ROW = 1492;
+
+    public static CanvasShop Build(PreviewStage stage)
+    {
+        // The price belongs to the first tab, so that the roulette is always in view.
+        var (sold, found) = (Cells(SkinUnlockMethod.Shop), Cells(SkinUnlockMethod.ChestRoom));
+        var price = PriceButton().Sized(540, 176).Below(BUTTON_ROW, -220).Part(out Button buy).Part(out SkinUnlockButton priceLook);
+        var hint = ChestHint().Sized(540, 160).Below(BUTTON_ROW, -220);
+
+        var page = Page(
+            Rays(900, Color.White.WithAlpha(0.3f)).Below(380),
+            Ui.Ribbon("").Localized("Shop/Title").Sized(660, 160).Below(80).PoppingIn(),
+            Entity.Element("Stage").Below(400).PoppingIn().With(stage.Picture(out var preview)),
+            Tab("ShopTab", SkinUnlockMethod.Shop, "Shop/Cannons", GameSprites.Cannon, sold, price).Below(742, -226).Part(out SkinTab shopTab),
+            Tab("ChestTab", SkinUnlockMethod.ChestRoom, "Shop/Rare", GameSprites.ChestClosed, found, hint).Below(742, 226).Part(out SkinTab chestTab),
+            Ui.Panel(980, 590).Below(1085).With(sold, found),
+            price,
+            hint,
+            VideoButton("CoinsButton", "shop_coins", out var video,
+                    Outlined(58, $"+{VIDEO_COINS}").Stretched(0, 0, 56, 0),
+                    Ui.Icon(Icons.Coins, 64).Docked(Anchor.Right, 10))
+                .Sized(420, 176).Below(BUTTON_ROW, 280));
+
+        var screen = new CanvasShop
+        {
+            m_RewardCoinToEarn = VIDEO_COINS,
+            m_RawImagePreview = preview,
+            m_RewardedAdButton = video,
+            m_SkinSelectors = [.. page.FindAllInChildren<SkinSelector>(includeInactive: true)],
+            m_SkinUnlockButton = priceLook,
+            m_SkinTab = [shopTab, chestTab],
+        };
+        buy.Clicked += screen.BuySkin;
+
+        Host(screen, "Shop", ScreenOrder.Page,
+            Ui.Backdrop(UiColors.DeepBlue),
+            SafeZone(page, CornerButton("CloseButton", Icons.ArrowLeft, screen.Close).OnBackKey()));
+        stage.RunWith(screen);
+        return screen;
+    }
+
+    private static Entity Tab(string name, SkinUnlockMethod method, string textId, Sprite icon, params Entity[] content)
+    {
+        var (on, off) = (Ui.Card(UiColors.Gold).Stretched(), Ui.Card(UiColors.Gray).Stretched(0, 0, 0, 10));
+        var tab = new SkinTab { m_SkinType = method, m_VisualOn = on, m_VisualOff = off, m_Group = content };
+
+        return Entity.Element(name, new NonDrawingGraphic(), new Button(tab.ButtonSelected), tab).Sized(430, 170).With(
+            on,
+            off,
+            Ui.Icon(icon, 100).Anchored(Anchor.Left, 78, 14),
+            Outlined(52).Localized(textId).Stretched(138, 50, 26, 24));
+    }
+
+    private static Entity Cells(SkinUnlockMethod method) =>
+        Entity.Element($"{method}Cells", new GridLayout { CellSize = new(286, 246), Spacing = new(20, 16), Columns = 3 }).Stretched(0, 16, 0, 0)
+            .With(Skins.Cannons.Where(skin => skin.UnlockMethod == method).Select(Cell));
+
+    // The lock's badge lies over the tick's, so a locked skin that is only previewed does not look equipped.
+    private static Entity Cell(TankSkin skin)
+    {
+        var cell = Entity.Element($"Skin{skin.GetID()}", new NonDrawingGraphic()).With(
+            Ui.Card(UiColors.Well).Named("Locked").Stretched().As(out var locked),
+            Ui.Card(UiColors.Sky).Named("Unlocked").Stretched().As(out var unlocked),
+            Ui.Card(UiColors.Gold).Named("Selected").Stretched().As(out var selected).With(Badge(Icons.Check, UiColors.Green)),
+            Portrait(skin, Color.White).Part(out Image picture),
+            Group("Lock", Portrait(skin, new(0.1f, 0.11f, 0.3f, 0.45f)), Badge(Icons.Lock, UiColors.SoftInk)).As(out var padlock));
+
+        var selector = new SkinSelector
+        {
+            m_SkinIndex = skin.GetID(),
+            m_LockedObject = locked,
+            m_UnlockedObject = unlocked,
+            m_SelectedObject = selected,
+            m_LockText = padlock,
+            m_VisualSkin = picture,
+        };
+        return cell.With(selector, new Button(selector.RealSelected));
+    }
+
+    private static Entity Portrait(TankSkin skin, Color tint) =>
+        Ui.Shape(skin.PreviewSprite!, tint).Named("Portrait").Sized(216, 216).Anchored(Anchor.Center, -6, 6);
+
+    private static Entity Badge(Sprite icon, Color color) =>
+        Ui.Shape(UiSprites.Knob, color).Sized(80, 80).Docked(Anchor.TopRight, 6, 6).With(Ui.Icon(icon, 52).Anchored(Anchor.Center, 0, 2));
+
+    private static Entity PriceButton()
+    {
+        var offer = Group("Offer",
+            Outlined(38).Localized("Shop/Unlock").Across(Anchor.Top, 54, -10, 50),
+            Outlined(64).Named("Price").Across(Anchor.Bottom, 86, 8, 30).Part(out Label price));
+        var soldOut = Outlined(54).Localized("Shop/SoldOut").Named("SoldOut").Stretched(36, 12, 36, 14);
+
+        return Ui.Button(ButtonStyle.Primary, null, offer, soldOut).Named("BuyButton")
+            .With(new SkinUnlockButton { m_VisualOn = offer, m_VisualOff = soldOut, m_PriceText = price, m_NoCoinsColor = UiColors.Red });
+    }
+
+    private static Entity ChestHint() => Ui.Shape(UiSprites.Rounded, UiColors.Ink.WithAlpha(0.5f)).Named("ChestHint").With(
+        Ui.Icon(GameSprites.Key, 110).Anchored(Anchor.Left, 76),
+        Ui.Text("", TextStyle.Body with { Size = 38, Color = Color.White }).Localized("Shop/ChestHint").Stretched(140, 12, 20, 12));
+}
