@@ -2,12 +2,13 @@ using Engine.Desktop;
 using quillfen.JAQ.Content;
 using Tessel.StandIns;
 
-var command = new LaunchCommand("Cannon Squad", "steer a squad of cannons to the castle.");
+var command = new LaunchCommand(CannonSquad.PRODUCT_NAME, "steer a squad of cannons to the castle.");
 command.SetAction(parsed => DesktopHost.Launch(
     command.ReadRuntime(parsed) with
     {
         Setup = () => StandInServices.PlugIn(),
-        Scenes = [SplashScene.Definition, new("Game", () => [new("Camera") { new Camera() }])],
+        MainAssembly = CannonSquad.MainAssembly,
+        Scenes = CannonSquad.Scenes,
     },
     command.ReadWindow(parsed) with { Icon = "Sprites/AppIcon" }));
 return command.Parse(args).Invoke();

@@ -1,4 +1,5 @@
 using Tessel.Localization;
+using Tessel.Templates.Core;
 using Tessel.Widgets;
 
 namespace quillfen.JAQ.Content;
@@ -9,6 +10,7 @@ public static class GameScreens
     public static Entity Build()
     {
         var stage = PreviewStage.Build();
+        var flash = FlashEffect.Template.Build();
         var settings = SettingsScreen.Build();
         var win = WinScreen.Build(out var bossGauge);
         var manager = new InterfaceManager
@@ -42,7 +44,7 @@ public static class GameScreens
             manager.m_CNV_UNLOCK_SKIN.Entity,
             manager.m_CNV_SETTINGS.Entity,
             MessageBanner.Build(),
-            FlashEffect.Template.Build(),
+            new Entity("Widgets") { new WidgetManager { m_Flash = flash.Get<FlashEffect>() }, flash },
             stage.Entity,
         };
     }
