@@ -36,12 +36,13 @@ public sealed class Camera : Component
     /// <summary>The texture to draw into instead of the screen.</summary>
     public RenderTexture? Target { get; set; }
 
+    /// <summary>The pixels of the viewport, as far as it lies on the screen or the target.</summary>
     public Rect PixelRect
     {
         get
         {
             var surface = Target is null ? Screen.Size : new(Target.Width, Target.Height);
-            return new(Viewport.Min * surface, Viewport.Size * surface);
+            return Rect.FromCorners(Vector2.Max(Viewport.Min, Vector2.Zero) * surface, Vector2.Min(Viewport.Max, Vector2.One) * surface);
         }
     }
 

@@ -26,6 +26,9 @@ public static class PlaceholderAds
         return Root(name, OverlayOrder.BANNER).With(Entity.Element("Strip", strip).Across(Anchor.Bottom, BANNER_HEIGHT).With(card));
     }
 
+    /// <summary>The height in pixels of a banner's strip that is in the scene.</summary>
+    public static float PixelHeightOf(Image strip) => strip.RectTransform.Size.Y * strip.Entity.FindInParents<Canvas>()!.ScaleFactor;
+
     public static Entity Interstitial(string name)
     {
         var ad = FullScreen(name, Icons.Star, Choose("A real ad would play here.", "Une vraie publicité passerait ici."));

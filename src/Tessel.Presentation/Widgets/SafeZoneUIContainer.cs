@@ -3,9 +3,13 @@ using Tessel.MobileToolkit.Ads;
 
 namespace Tessel.Widgets;
 
-/// <summary>Keeps a container that fills the screen within the safe area, and above the banner ad while one is shown.</summary>
+/// <summary>
+/// Keeps a container that fills the screen within the safe area, and above the banner ad while one is shown. The screen and the ad
+/// layer measure in pixels, the container in the units of its canvas.
+/// </summary>
 public class SafeZoneUIContainer : Component
 {
+    /// <summary>In canvas units.</summary>
     public const float MIN_BANNER_SIZE = 145;
 
     private const float CHECK_INTERVAL = 5;
@@ -24,24 +28,27 @@ public class SafeZoneUIContainer : Component
     private bool m_BannerOffsetEnabled;
     private bool m_Initialized;
     private float m_LatestBannerSize;
+    private (Vector2 Size, Rect SafeArea) m_FittedFor;
 
     public static Rect _SafeArea => Screen.SafeArea;
     public static float SafeOffsetTop => Screen.Height - _SafeArea.YMax;
     public static float SafeOffsetBottom => _SafeArea.Y;
-    public static float BannerSize => MathF.Max(MIN_BANNER_SIZE, AdManager.BannerYMax);
+
+    /// <summary>The room for the banner on a canvas whose units are pixels.</summary>
+    public static float BannerSize => BannerSizeAt(1);
 
     public RectTransform _RectTransform => Entity.RectTransform;
+
+    private float PixelsPerUnit => Entity.FindInParents<Canvas>()?.ScaleFactor ?? 1;
 
     public void Initialize()
     {
         if (m_Initialized) return;
 
-        SetBottom(SafeOffsetBottom);
-        _RectTransform.OffsetMax = _RectTransform.OffsetMax with { Y = -SafeOffsetTop };
         AdManager.OnAdStatusChanged += OnAdStatusChanged;
         if (m_HasBottomBackground) CreateBottomBackground();
         StartRoutine(CheckBanner());
-        if (AdManager.IsBannerVisible) Lift();
+        Fit(AdManager.IsBannerVisible);
         m_Initialized = true;
     }
 
@@ -50,20 +57,28 @@ public class SafeZoneUIContainer : Component
         if (m_AutoInit) Initialize();
     }
 
+    protected override void OnUpdate()
+    {
+        if (m_Initialized && m_FittedFor != (Screen.Size, _SafeArea)) Fit(m_BannerOffsetEnabled);
+    }
+
     protected override void OnDestroy() => AdManager.OnAdStatusChanged -= OnAdStatusChanged;
+
+    private static float BannerSizeAt(float pixelsPerUnit) => MathF.Max(MIN_BANNER_SIZE, AdManager.BannerYMax / pixelsPerUnit);
 
     private void CreateBottomBackground()
     {
         var strip = Entity.Element("BottomBackground", new Image { Color = m_BackgroundColor, RaycastTarget = false });
-        m_BottomBackground = Entity.Parent?.Add(strip.Across(Anchor.Bottom, SafeOffsetBottom).Inactive()).RectTransform;
+        m_BottomBackground = Entity.Parent?.Add(strip.Across(Anchor.Bottom, 0).Inactive()).RectTransform;
     }
 
     private void OnAdStatusChanged(AdType adType, AdStatus adStatus)
     {
         if (adType != AdType.Banner) return;
 
-        if (adStatus == AdStatus.Show) Lift();
-        else if (adStatus == AdStatus.Hide) Lower();
+        // An impression also counts as a show, and may be reported after the banner has gone.
+        if (adStatus == AdStatus.Show && AdManager.IsBannerVisible) Fit(lifted: true);
+        else if (adStatus == AdStatus.Hide) Fit(lifted: false);
     }
 
     // Makes up for a notification that was missed, and for a banner that has changed its height.
@@ -74,28 +89,21 @@ public class SafeZoneUIContainer : Component
             yield return Wait.Seconds(CHECK_INTERVAL);
 
             var visible = AdManager.IsBannerVisible;
-            if (visible && (!m_BannerOffsetEnabled || MathF.Abs(BannerSize - m_LatestBannerSize) > 1)) Lift();
-            else if (!visible && m_BannerOffsetEnabled) Lower();
+            var resized = visible && MathF.Abs(BannerSizeAt(PixelsPerUnit) - m_LatestBannerSize) > 1;
+            if (resized || visible != m_BannerOffsetEnabled) Fit(visible);
         }
     }
 
-    private void Lift()
+    private void Fit(bool lifted)
     {
-        (m_LatestBannerSize, m_BannerOffsetEnabled) = (BannerSize, true);
-        var bottom = m_LatestBannerSize + SafeOffsetBottom;
-        SetBottom(bottom);
-        m_BottomBackground?.Entity.Active = true;
+        var scale = PixelsPerUnit;
+        var wasLifted = m_BannerOffsetEnabled;
+        (m_BannerOffsetEnabled, m_LatestBannerSize, m_FittedFor) = (lifted, lifted ? BannerSizeAt(scale) : 0, (Screen.Size, _SafeArea));
+
+        var bottom = m_LatestBannerSize + SafeOffsetBottom / scale;
+        _RectTransform.SetBottom(bottom).SetTop(SafeOffsetTop / scale);
+        m_BottomBackground?.Entity.Active = lifted;
         m_BottomBackground?.SizeDelta = new(0, bottom);
-        m_Camera?.Viewport = m_Camera.Viewport with { Y = bottom / Screen.Height * Transform.WorldScale.Y };
+        if (lifted || wasLifted) m_Camera?.Viewport = m_Camera.Viewport with { Y = lifted ? bottom * scale / Screen.Height : 0 };
     }
-
-    private void Lower()
-    {
-        m_BannerOffsetEnabled = false;
-        SetBottom(SafeOffsetBottom);
-        m_BottomBackground?.Entity.Active = false;
-        m_Camera?.Viewport = m_Camera.Viewport with { Y = 0 };
-    }
-
-    private void SetBottom(float offset) => _RectTransform.OffsetMin = _RectTransform.OffsetMin with { Y = offset };
 }

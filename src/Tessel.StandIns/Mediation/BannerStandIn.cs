@@ -66,9 +66,9 @@ public sealed class BannerStandIn : AdFormatStandIn, IMediatedBanners
 
     public Rect GetLayout(string adUnitID)
     {
-        if (m_Strip?.Entity is not { } strip) return default;
+        if (m_Strip is null) return default;
 
-        var height = strip.RectTransform.Size.Y * strip.FindInParents<Canvas>()!.ScaleFactor;
+        var height = PlaceholderAds.PixelHeightOf(m_Strip);
         return new(0, (Screen.Height - height) * m_Anchor.Y, Screen.Width, height);
     }
 

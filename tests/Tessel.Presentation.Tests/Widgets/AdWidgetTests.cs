@@ -1,6 +1,10 @@
 using Engine.UI;
+using Tessel.AppLovinMAX;
 using Tessel.MobileToolkit.Ads;
+using Tessel.MobileToolkit.Ads.EditorFakeAds;
 using Tessel.MobileToolkit.BuildSystem;
+using Tessel.MobileToolkit.Sdk;
+using Tessel.StandIns;
 using Tessel.Theme;
 using Tessel.Widgets;
 
@@ -77,33 +81,58 @@ public class AdWidgetTests : EngineTest
         AdManager.ShowAd(AdType.Banner);
         var container = ShowContainer();
         var (rect, strip) = (container._RectTransform, container.Transform.Parent!.FindChild("BottomBackground")!.Entity);
-        Assert.Equal((160, -40, 160, true), (rect.OffsetMin.Y, rect.OffsetMax.Y, strip.RectTransform.Size.Y, strip.Active));
-        Near.Equal(80 / 960.0, container.m_Camera!.Viewport.Y);
+        Assert.Equal((175, -80, 175, true), (rect.OffsetMin.Y, rect.OffsetMax.Y, strip.RectTransform.Size.Y, strip.Active));
+        Near.Equal(87.5, container.m_Camera!.PixelRect.Y);
+        Near.Equal(960, container.m_Camera.PixelRect.YMax);
 
-        banner.Height = 146;
+        banner.Height = 73;
         RunFor(5.1);
-        Assert.Equal(160, rect.OffsetMin.Y);
-        banner.Height = 147;
+        Assert.Equal(175, rect.OffsetMin.Y);
+        banner.Height = 74;
         RunFor(5.1);
-        Assert.Equal(162, rect.OffsetMin.Y);
+        Assert.Equal(178, rect.OffsetMin.Y);
 
         AdManager.HideAd(AdType.Banner);
-        Assert.Equal((15, false, 0), (rect.OffsetMin.Y, strip.Active, container.m_Camera.Viewport.Y));
+        Assert.Equal((30, false, 0), (rect.OffsetMin.Y, strip.Active, container.m_Camera.Viewport.Y));
 
         container.Entity.DestroyImmediately();
         AdManager.ShowAd(AdType.Banner);
         Assert.False(strip.Active);
     }
 
-    private (ScriptedAdPlatform.Video Video, ScriptedAdPlatform.Banner Banner) StartAds()
+    [Theory]
+    [InlineData(typeof(AppLovinMAXPlatform))]
+    [InlineData(typeof(EditorFakeAdsPlatform))]
+    public void The_container_ends_just_above_the_banner_in_a_window_of_any_size(Type platform)
+    {
+        StandInServices.PlugIn();
+        StartAds(platform);
+        var container = ShowContainer();
+        AdManager.ShowAd(AdType.Banner);
+        RunUntil(() => AdManager.IsBannerVisible);
+        var strip = Scene.FindAll<Image>().Single(image => image.Entity.Name == "Strip").RectTransform;
+
+        foreach (var size in (Vector2Int[])[new(540, 960), new(270, 480), new(1280, 720), new(2160, 3840)])
+        {
+            Screen.Resize(size);
+            Step();
+            var gap = PixelOf(container._RectTransform, container._RectTransform.Rect.Min) - PixelOf(strip, strip.Rect.Max);
+            Assert.InRange(gap, 0, size.Y / 1900f);
+        }
+
+        static float PixelOf(RectTransform rect, Vector2 corner) => rect.TransformPoint(corner.WithZ()).Y;
+    }
+
+    private (ScriptedAdPlatform.Video Video, ScriptedAdPlatform.Banner Banner) StartAds(Type? platform = null)
     {
         Resources.Provide(AdSettings.RESOURCES_PATH, new AdSettings
         {
-            MainAdPlatformClassName = typeof(ScriptedAdPlatform).AssemblyQualifiedName!,
+            MainAdPlatformClassName = (platform ?? typeof(ScriptedAdPlatform)).AssemblyQualifiedName!,
             EnableBanners = true,
             ShowBannerOnLoad = false,
             EnableInterstitials = false,
             EnableRewardedVideos = true,
+            m_Settings = { [nameof(AppLovinMAXPlatform.m_BannerPosition)] = $"{BannerPosition.BottomCenter:D}" },
         });
         var manager = Spawn(new AdManager());
         manager.StartRoutine(AdManager.Preinitialize());
