@@ -6,6 +6,7 @@ namespace quillfen.JAQ.Content;
 public sealed class Brick(LevelBrickTypes type, string name, float length, params Prop[][] props)
 {
     public LevelBrickTypes Type => type;
+    public string Name => name;
 
     /// <summary>The same with left and right exchanged.</summary>
     public Brick Mirrored =>

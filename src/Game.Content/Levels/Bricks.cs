@@ -6,8 +6,8 @@ using Kind = quillfen.JAQ.LevelBuilder.LevelBrickTypes;
 namespace quillfen.JAQ.Content;
 
 /// <summary>
-/// The bricks of the generated levels. Any brick may follow any other, so each begins with ten clear units to change lanes in, and has
-/// a line that a lone cannon survives. Its richer line is worth two to four cannons, which brings a flawless run to about thirty.
+/// The bricks of the generated levels. Any brick may follow any other, so each begins with room to change lanes in, and has a safe line
+/// that meets nothing worse than a brick wall. Its richer line is worth two to four cannons, which brings a flawless run to about thirty.
 /// Drawn values stay small until the end is near, so some obstacles have a large fixed one that only a grown squad should take on.
 /// </summary>
 public static class Bricks
@@ -119,7 +119,7 @@ public static class Bricks
         new(Kind.End, "Last stand", 50,
             Keep(0, 26, HARD), BrickWall(-2, 26, EASY), Cannons(-2, 32)),
         new(Kind.End, "Two gates", 50,
-            Tower(-1.5f, 26, EASY), Spikes(0, 26), Keep(1.5f, 26, HARD)),
+            Tower(-1, 26, EASY), Spikes(0, 26), Keep(1.5f, 26, HARD)),
         new(Kind.End, "Great wall", 50,
             BrickWall(-2, 24, EASY), Wall(-1, 24, MEDIUM), Wall(0, 24, HARD), Wall(1, 24, HARD), BrickWall(2, 24, MEDIUM),
             Cannons(1, 30, 3), Cannons(-1, 30)),

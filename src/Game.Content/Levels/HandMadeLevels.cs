@@ -34,7 +34,7 @@ public static class HandMadeLevels
             new(Kind.Pic, "Gates", 60,
                 Spikes(0, 16, toLane: 2), Cannons(-1, 14, 2), Spikes(-2, 44, toLane: -1), Spikes(1.2f, 44), Cannons(0.1f, 42, 2)),
             new(Kind.Wall, "Breather", 50, BrickWall(-1, 18, 8), Wall(0, 18, 16), Car(1.5f, 22, 9), Cannons(0, 24, 2), Mine(0, 44)),
-            new(Kind.End, "Mined approach", 60, Mine(0.5f, 14), Mine(-1.8f, 18), Keep(1.5f, 34, 28), Spikes(0, 34), Tower(-1.2f, 34, 14))),
+            new(Kind.End, "Mined approach", 60, Mine(0.5f, 14), Mine(-1.8f, 18), Keep(1.5f, 34, 28), Spikes(0, 34), Tower(-1, 34, 14))),
 
         Level("Take off",
             new(Kind.Start, "First ramp", 60, Cannons(0, 14, 2), Ramp(0, 34, cannons: 2)),

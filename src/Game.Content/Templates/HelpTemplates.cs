@@ -6,7 +6,7 @@ namespace quillfen.JAQ.Content;
 public static class HelpTemplates
 {
     /// <summary>With the rig's gravity, a jump of one second that is seven units high.</summary>
-    public const float JUMP_POWER = 0.44f;
+    private const float JUMP_POWER = 0.44f;
 
     public static Template BonusCannon { get; } = new(() =>
     {

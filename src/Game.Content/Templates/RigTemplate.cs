@@ -8,12 +8,12 @@ namespace quillfen.JAQ.Content;
 public static class RigTemplate
 {
     /// <summary>Units a second. With <see cref="RANGE"/> it gives a lone cannon six shots at a target, three cannons 17 and five 27.</summary>
-    public const float SPEED = 14;
+    private const float SPEED = 14;
 
-    public const float RANGE = 21;
+    private const float RANGE = 21;
 
     /// <summary>What a jump loses of its upward speed in each physics step.</summary>
-    public const float GRAVITY = 0.014f;
+    private const float GRAVITY = 0.014f;
 
     private const float RIDE_HEIGHT = 0.4f;
     private const float HALF_WIDTH = 1.25f;

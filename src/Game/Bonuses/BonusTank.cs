@@ -17,7 +17,8 @@ public sealed class BonusTank : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != Tags.PLAYER) return;
+        // An empty vehicle can still be steered. With a new cannon it could lose its level a second time.
+        if (other.Tag != Tags.PLAYER || GameManager.Instance.CurrentState == State.LOSE) return;
 
         HapticsManager.Instance.Haptics(HapticPreset.LightImpact);
         AudioManager.Play(AudioEvents.BonusTook);
