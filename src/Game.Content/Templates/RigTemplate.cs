@@ -25,7 +25,7 @@ public static class RigTemplate
 
     private static Entity Vehicle()
     {
-        var steering = new MoveLateral { m_Multiplier = 1.35f };
+        var steering = new MoveLateral { m_Multiplier = 1.5f };
         var probe = new Entity("Floor probe").At(0, 1, 0);
         Entity[] trails = [Effects.WheelDust.Build().At(-1.3f, -0.2f, -2.5f), Effects.WheelDust.Build().At(1.3f, -0.2f, -2.5f)];
         return new("Vehicle")
@@ -84,9 +84,9 @@ public static class RigTemplate
     private static Entity CameraRig() => new("Camera rig")
     {
         new MoveForward { m_Speed = SPEED },
-        new CameraBehaviour { m_SmoothFollow = 3.6f, m_YOffset = s_CameraRig.Y },
+        new CameraBehaviour { m_SmoothFollow = 6.5f, m_YOffset = s_CameraRig.Y },
         new Shaker { m_UseProjectionMatrix = false, m_Strength = 1, m_Duration = 0.35f },
-        new Entity("Camera") { new Camera { FieldOfView = 46, NearClip = 1, FarClip = 400 }, new AudioListener() }
+        new Entity("Camera") { new Camera { FieldOfView = 47, NearClip = 1, FarClip = 400 }, new AudioListener() }
             .Tagged(Camera.MAIN_TAG).At(0, 15.4f, -9.5f).Rotated(WorldLabels.CAMERA_PITCH, 0, 0),
     };
 }
