@@ -59,15 +59,15 @@ internal static class ChestRoomScreen
             m_ChestRoom = room,
         };
         next.Clicked += screen.NextButton;
-        return Host(screen, "ChestRoom", ScreenOrder.Page, Ui.Backdrop(UiColors.Night), SafeZone(page));
+        return Host(screen, "ChestRoom", ScreenOrder.Page, Wall(UiColors.Night), SafeZone(page));
     }
 
     private static BaseChestRoomReward[] Coins(Sprite picture, params int[] values) =>
         [.. values.Select(value => new CoinChestRoomReward { Value = value, RewardSprite = picture })];
 
     private static Entity BestReward(out Image picture, out Label amount) => Ui.Card(UiColors.Purple).Named("BestReward").Sized(880, 250).With(
-        Rays(300, Color.White.WithAlpha(0.9f)).Anchored(Anchor.Left, 170, 6),
-        Ui.Icon(GameSprites.CoinPile, 240).Anchored(Anchor.Left, 170, 8).Pulsing(1.06f, 0.8f).Part(out picture),
+        Rays(240, Color.White.WithAlpha(0.9f)).Anchored(Anchor.Left, 170, 6),
+        Ui.Icon(GameSprites.CoinPile, 220).Anchored(Anchor.Left, 170, 8).Pulsing(1.06f, 0.8f).Part(out picture),
         Outlined(50).Localized("Chests/Best").Sized(500, 80).Docked(Anchor.Right, -40, 56),
         Outlined(96, color: UiColors.Gold).Sized(500, 130).Docked(Anchor.Right, -40, -30).Part(out amount));
 
@@ -79,10 +79,11 @@ internal static class ChestRoomScreen
     {
         var chest = Entity.Element($"Chest{index}", new NonDrawingGraphic()).With(
             Ui.Card(UiColors.Blue).Named("Locked").Stretched().As(out var locked)
-                .With(Ui.Icon(GameSprites.ChestClosed, 236).Anchored(Anchor.Center, 0, 8).Rocking(new(0, 0, -2), new(0, 0, 2), 0.7f + index % 4 * 0.1f)),
+                .With(Ui.Icon(GameSprites.ChestClosed, 236).Anchored(Anchor.Center, 0, 8)
+                    .Rocking(new(0, 0, -2), new(0, 0, 2), 0.7f + index % 4 * 0.1f)),
             Ui.Card(UiColors.Paper).Named("Unlocked").Stretched().As(out var unlocked),
             Group("Open",
-                Rays(290, UiColors.Orange).As(out var rays),
+                Rays(264, UiColors.Orange).As(out var rays),
                 Ui.Icon(GameSprites.ChestOpen, 236).Anchored(Anchor.Center, 0, 8).With(Vanishing()),
                 Group("Reward", Group("Prize",
                     Ui.Icon(Icons.Coins, 160).Anchored(Anchor.Center, 0, 36).Part(out Image picture),

@@ -13,8 +13,8 @@ internal static class MenuScreen
         return Host(menu, "Menu", ScreenOrder.Hud, SafeZone(
             CornerButton("SettingsButton", Icons.Gear, settings.TriggerShow).PoppingIn(),
             Title().Below(460).PoppingIn(),
-            SteeringHint().Anchored(Anchor.Bottom, 0, 190).PoppingIn(0.15f),
-            ShopButton(menu).Anchored(Anchor.Right, -MARGIN - 95, -60).PoppingIn(0.1f)));
+            SteeringHint().Anchored(Anchor.Center, 0, -230).PoppingIn(0.15f),
+            ShopButton(menu).Anchored(Anchor.BottomRight, -MARGIN - 95, MARGIN + 124).PoppingIn(0.1f)));
     }
 
     private static Entity Title() => Entity.Element("Title").With(Group("Words",
@@ -23,9 +23,9 @@ internal static class MenuScreen
         .Rocking(new(0, 0, 2), new(0, 0, 4), 1.8f));
 
     private static Entity SteeringHint() => Entity.Element("SteeringHint").With(
-        Ui.Icon(GameSprites.SteerArrows).Anchored(Anchor.Center, 0, 110),
-        Ui.Icon(Icons.Hand, 200).Sliding(new(-190, 30), new(230, 30), 0.9f),
-        Outlined(68).Localized("Menu/Steer").Sized(920, 100).Anchored(Anchor.Center, 0, -112).Pulsing(1.04f, 0.9f));
+        Ui.Icon(GameSprites.SteerArrows, 560),
+        Ui.Icon(Icons.Hand, 160).Sliding(new(-170, -52), new(200, -52), 0.9f),
+        Outlined(64).Localized("Menu/Steer").Sized(920, 90).Anchored(Anchor.Center, 0, 96).Pulsing(1.04f, 0.9f));
 
     private static Entity ShopButton(CanvasMenu menu)
     {

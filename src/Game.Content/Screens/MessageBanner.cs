@@ -12,8 +12,8 @@ internal static class MessageBanner
         var (canvas, group) = (new Canvas { SortingOrder = (int)ScreenOrder.Message, Enabled = false }, new CanvasGroup());
         var banner = Ui.Card(UiColors.Red).Named("Banner").Sized(900, 170).With(Outlined(64).Stretched(40, 26, 40, 10).Part(out Label text));
 
-        var rise = new AnimationCurve(new Keyframe(0, -320, OutTangent: 1400), new Keyframe(0.25f, -180), new Keyframe(1.4f, -180), new Keyframe(1.8f, -100));
-        var opacity = new AnimationCurve(new Keyframe(0, 0), new Keyframe(0.15f, 1), new Keyframe(1.4f, 1), new Keyframe(1.8f, 0));
+        var rise = new AnimationCurve(new(0, -320, OutTangent: 1400), new(0.25f, -180), new(1.4f, -180), new(1.8f, -100));
+        var opacity = new AnimationCurve(new(0, 0), new(0.15f, 1), new(1.4f, 1), new(1.8f, 0));
         var player = new ClipPlayer
         {
             Clip = new()

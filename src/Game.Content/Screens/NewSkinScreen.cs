@@ -11,13 +11,13 @@ internal static class NewSkinScreen
     {
         var page = Page(
             Entity.Element("Stage").Below(640).PoppingIn(out var picture, 0.15f).With(
-                Rays(1060, UiColors.Gold.WithAlpha(0.7f)),
-                stage.Picture(out _).Scaled(1.25f)),
+                Rays(1060, Color.White.WithAlpha(0.5f)),
+                PreviewStage.Picture(740, out var preview)),
             Ui.Ribbon("", UiColors.Orange).Localized("NewSkin/Title").Below(140).PoppingIn(out var title),
             Button("EquipButton", "NewSkin/Equip", ButtonStyle.Primary, Icons.Check).Sized(700, 190).Below(1190).PoppingIn(out var equipPop, 0.4f)
                 .Part(out Button equip),
-            Button("NoThanksButton", "NewSkin/NoThanks", ButtonStyle.Quiet).Sized(520, 140).Below(1390).OnBackKey().PoppingIn(out var declinePop, 0.6f)
-                .Part(out Button decline));
+            Button("NoThanksButton", "NewSkin/NoThanks", ButtonStyle.Quiet).Sized(560, 140).Below(1390).OnBackKey()
+                .PoppingIn(out var declinePop, 0.6f).Part(out Button decline));
 
         var screen = new CanvasUnlockSkin
         {
@@ -29,7 +29,8 @@ internal static class NewSkinScreen
         equip.Clicked += screen.Equip;
         decline.Clicked += screen.Close;
 
-        stage.RunWith(Host(screen, "NewSkin", ScreenOrder.Popup, Ui.Backdrop(UiColors.Night).FadingIn(), SafeZone(page)));
+        Host(screen, "NewSkin", ScreenOrder.Popup, Ui.Backdrop(ButtonStyle.Special.Side).FadingIn(), ConfettiShower.Build(), SafeZone(page));
+        stage.ShowOn(screen, preview);
         return screen;
     }
 }

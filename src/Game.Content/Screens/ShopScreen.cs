@@ -15,22 +15,22 @@ internal static class ShopScreen
     {
         // The price belongs to the first tab, so that the roulette is always in view.
         var (sold, found) = (Cells(SkinUnlockMethod.Shop), Cells(SkinUnlockMethod.ChestRoom));
-        var price = PriceButton().Sized(540, 176).Below(BUTTON_ROW, -220).Part(out Button buy).Part(out SkinUnlockButton priceLook);
-        var hint = ChestHint().Sized(540, 160).Below(BUTTON_ROW, -220);
+        var price = PriceButton().Sized(510, 188).Below(BUTTON_ROW, -235).Part(out Button buy).Part(out SkinUnlockButton priceLook);
+        var hint = ChestHint().Sized(510, 180).Below(BUTTON_ROW, -235);
 
         var page = Page(
             Rays(900, Color.White.WithAlpha(0.3f)).Below(380),
             Ui.Ribbon("").Localized("Shop/Title").Sized(660, 160).Below(80).PoppingIn(),
-            Entity.Element("Stage").Below(400).PoppingIn().With(stage.Picture(out var preview)),
+            Entity.Element("Stage").Below(386).PoppingIn().With(PreviewStage.Picture(540, out var preview)),
             Tab("ShopTab", SkinUnlockMethod.Shop, "Shop/Cannons", GameSprites.Cannon, sold, price).Below(742, -226).Part(out SkinTab shopTab),
             Tab("ChestTab", SkinUnlockMethod.ChestRoom, "Shop/Rare", GameSprites.ChestClosed, found, hint).Below(742, 226).Part(out SkinTab chestTab),
             Ui.Panel(980, 590).Below(1085).With(sold, found),
             price,
             hint,
             VideoButton("CoinsButton", "shop_coins", out var video,
-                    Outlined(58, $"+{VIDEO_COINS}").Stretched(0, 0, 56, 0),
-                    Ui.Icon(Icons.Coins, 64).Docked(Anchor.Right, 10))
-                .Sized(420, 176).Below(BUTTON_ROW, 280));
+                    Outlined(58, $"+{VIDEO_COINS}").Stretched(0, 0, 68, 0),
+                    Ui.Icon(Icons.Coins, 64).Docked(Anchor.Right, 4))
+                .Sized(450, 188).Below(BUTTON_ROW, 265));
 
         var screen = new CanvasShop
         {
@@ -44,9 +44,9 @@ internal static class ShopScreen
         buy.Clicked += screen.BuySkin;
 
         Host(screen, "Shop", ScreenOrder.Page,
-            Ui.Backdrop(UiColors.DeepBlue),
+            Wall(UiColors.DeepBlue),
             SafeZone(page, CornerButton("CloseButton", Icons.ArrowLeft, screen.Close).OnBackKey()));
-        stage.RunWith(screen);
+        stage.ShowOn(screen, preview);
         return screen;
     }
 
@@ -63,7 +63,7 @@ internal static class ShopScreen
     }
 
     private static Entity Cells(SkinUnlockMethod method) =>
-        Entity.Element($"{method}Cells", new GridLayout { CellSize = new(286, 246), Spacing = new(20, 16), Columns = 3 }).Stretched(0, 16, 0, 0)
+        Entity.Element($"{method}Cells", new GridLayout { CellSize = new(284, 240), Spacing = new(22, 20), Columns = 3 }).Stretched(0, 16, 0, 0)
             .With(Skins.Cannons.Where(skin => skin.UnlockMethod == method).Select(Cell));
 
     // The lock's badge lies over the tick's, so a locked skin that is only previewed does not look equipped.
@@ -74,7 +74,7 @@ internal static class ShopScreen
             Ui.Card(UiColors.Sky).Named("Unlocked").Stretched().As(out var unlocked),
             Ui.Card(UiColors.Gold).Named("Selected").Stretched().As(out var selected).With(Badge(Icons.Check, UiColors.Green)),
             Portrait(skin, Color.White).Part(out Image picture),
-            Group("Lock", Portrait(skin, new(0.1f, 0.11f, 0.3f, 0.45f)), Badge(Icons.Lock, UiColors.SoftInk)).As(out var padlock));
+            Group("Lock", Portrait(skin, new(0.06f, 0.08f, 0.36f, 0.8f)), Badge(Icons.Lock, UiColors.SoftInk)).As(out var padlock));
 
         var selector = new SkinSelector
         {
@@ -97,8 +97,8 @@ internal static class ShopScreen
     private static Entity PriceButton()
     {
         var offer = Group("Offer",
-            Outlined(38).Localized("Shop/Unlock").Across(Anchor.Top, 54, -10, 50),
-            Outlined(64).Named("Price").Across(Anchor.Bottom, 86, 8, 30).Part(out Label price));
+            Outlined(38).Localized("Shop/Unlock").Across(Anchor.Top, 54, -8, 60),
+            PricePill(320, Outlined(58).Named("Price").Stretched(16, 2, 16, 0).Part(out Label price)).Docked(Anchor.Bottom, 0, 16));
         var soldOut = Outlined(54).Localized("Shop/SoldOut").Named("SoldOut").Stretched(36, 12, 36, 14);
 
         return Ui.Button(ButtonStyle.Primary, null, offer, soldOut).Named("BuyButton")

@@ -29,9 +29,9 @@ internal static class TimingScreen
 
         var content = SafeZone(
             bar,
-            Entity.Element("Prompt").Anchored(Anchor.Bottom, 0, 400).Pulsing(1.08f, 0.35f)
-                .With(Outlined(92).Localized("Timing/Tap").Sized(900, 130).Part(out Label prompt)),
-            Outlined(150).Named("Rating").Sized(960, 210).Below(420).Part(out Label rating),
+            Entity.Element("Prompt").Below(336).Pulsing(1.08f, 0.35f)
+                .With(Outlined(92).Localized("Timing/Tap").Sized(920, 150).Part(out Label prompt)),
+            Outlined(136).Named("Rating").Sized(960, 190).Below(346).Part(out Label rating),
             Multiplier("Multiplier", out var multiplier),
             Multiplier("FlyingMultiplier", out var flying));
 
@@ -51,11 +51,11 @@ internal static class TimingScreen
         return Host(screen, "Timing", ScreenOrder.Hud, content);
     }
 
-    private static Entity Multiplier(string name, out Label label) => Outlined(170).Named(name).Sized(700, 240).Below(610).Part(out label);
+    private static Entity Multiplier(string name, out Label label) => Outlined(170).Named(name).Sized(700, 240).Below(520).Part(out label);
 
     private static Entity ZoneLabel(float multiplier, float from, float to)
     {
-        var entity = Outlined(multiplier > 1.5f ? 60 : 42).Sized(170, 80).Part(out Label label);
+        var entity = Outlined(multiplier > 1.5f ? 60 : 40).Sized(140, 80).Part(out Label label);
         label.SetNumber(multiplier, prefix: "x");
         return entity.Anchored(Anchor.BottomLeft, PATH_INSET + PATH_SCALE * (from + to) / 2, -42);
     }

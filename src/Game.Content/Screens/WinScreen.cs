@@ -17,8 +17,9 @@ internal static class WinScreen
 
     public static CanvasWin Build(out BossUI bossGauge)
     {
-        var backdrop = Ui.Backdrop().FadingIn(out var fade);
+        var backdrop = Ui.Backdrop(Color.Hex(0x1F3FB0, 0.9f)).FadingIn(out var fade);
         var page = Page(
+            Entity.Element("Glory").Below(700).PoppingIn(0.2f).With(Rays(1000, UiColors.Sky.WithAlpha(0.4f))),
             Ui.Ribbon("", UiColors.Orange).Localized("Win/Title").Below(100).PoppingIn(),
             Outlined(60).Localized("Win/BossDamaged").Sized(900, 90).Below(236).PoppingIn(out var damagedText, 0.1f),
             Outlined(72, color: UiColors.Gold).Localized("Win/BossDefeated").Sized(900, 100).Below(236).PoppingIn(out var defeatedText, 0.1f)
@@ -41,11 +42,12 @@ internal static class WinScreen
             m_BonusMultiplier = multiplier,
         };
         next.Clicked += screen.NextButton;
-        Host(screen, "Win", ScreenOrder.Page, backdrop, SafeZone(page)).Entity.Get<ScreenEvents>().Shown += bossGauge.ComputeValue;
+        Host(screen, "Win", ScreenOrder.Page, backdrop, ConfettiShower.Build(), SafeZone(page));
+        screen.Entity.Get<ScreenEvents>().Shown += bossGauge.ComputeValue;
         return screen;
     }
 
-    /// <summary>The boss's portrait darkens from the top, as the castle itself comes down.</summary>
+    /// <summary>The boss's portrait reddens from the top, as the castle itself comes down.</summary>
     private static Entity BossGauge(out BossUI gauge)
     {
         var card = Ui.Card(UiColors.Paper).Named("BossGauge").Sized(860, 290).With(
@@ -53,11 +55,11 @@ internal static class WinScreen
                 Ui.Icon(GameSprites.Skull, 226).Named("Portrait").Part(out Image portrait),
                 Ui.Icon(GameSprites.Skull, 226).Named("Ruin").Part(out Image ruin)),
             Ui.Text("", TextStyle.Caption with { Size = 46, Alignment = Anchor.Left }).Localized("Win/Damage")
-                .Sized(320, 80).Docked(Anchor.Left, 296, 54),
+                .Sized(310, 80).Docked(Anchor.Left, 296, 54),
             Ui.Text("", TextStyle.Heading with { Color = UiColors.Red, Alignment = Anchor.Right }).Named("Percentage")
-                .Sized(210, 100).Docked(Anchor.Right, -36, 58).With(new CountingText { m_Suffix = "%" }).Part(out CountingText percentage),
+                .Sized(196, 100).Docked(Anchor.Right, -36, 58).With(new CountingText { m_Suffix = "%" }).Part(out CountingText percentage),
             Ui.ProgressBar(out var bar, UiColors.Red).Sized(534, 76).Docked(Anchor.Right, -34, -46));
-        (ruin.Fill, ruin.Color) = (ImageFill.TopToBottom, UiColors.Night.WithAlpha(0.85f));
+        (ruin.Fill, ruin.Color) = (ImageFill.TopToBottom, UiColors.Red.WithAlpha(0.9f));
 
         gauge = new() { m_IMG_FillAmount = ruin, m_IMG_Background = portrait, m_CountingText = percentage };
         return card.With(gauge).WhileShown(new FillFollower(ruin, bar));
@@ -79,9 +81,9 @@ internal static class WinScreen
                 Ui.Icon(GameSprites.Dial).Scaled(0.88f).Anchored(Anchor.Center, 0, 120).With(hub),
                 VideoButton("MultiplyButton", "win_multiplier", out var video,
                         Outlined(62).Spanning(Anchor.BottomLeft, new(0.5f, 1)).Part(out Label indicator),
-                        Ui.Shape(UiSprites.Pill, UiColors.Ink.WithAlpha(0.62f)).Sized(270, 84).Docked(Anchor.Right).With(
+                        PricePill(270,
                             Ui.Icon(Icons.Coins, 76).Anchored(Anchor.Left, 42),
-                            Outlined(54).Stretched(84, 4, 20, 0).Part(out Label gain)))
+                            Outlined(54).Stretched(84, 4, 20, 0).Part(out Label gain)).Docked(Anchor.Right))
                     .Sized(760, 176).Anchored(Anchor.Center, 0, -200))
             .With(new BonusMultiplier
             {

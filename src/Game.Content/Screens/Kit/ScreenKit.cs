@@ -56,6 +56,13 @@ internal static class ScreenKit
 
     public static Entity Group(string name, params IEnumerable<Entity> children) => Entity.Element(name).Stretched().With(children);
 
+    /// <summary>A backdrop that takes the place of the level.</summary>
+    public static Entity Wall(Color color) => Ui.Backdrop(color).WhileShown(new LevelCurtain());
+
+    /// <summary>A dark ground for an amount of coins, which so reads on a button of any colour.</summary>
+    public static Entity PricePill(float width, params IEnumerable<Entity> content) =>
+        Ui.Shape(UiSprites.Pill, UiColors.Ink.WithAlpha(0.8f)).Sized(width, 80).With(content);
+
     /// <summary>The button in the upper left corner.</summary>
     public static Entity CornerButton(string name, Sprite icon, Action? clicked = null) =>
         Ui.IconButton(icon, ButtonStyle.Secondary, clicked).Named(name).Sized(128, 138).Anchored(Anchor.TopLeft, MARGIN + 64, -MARGIN - 64);
