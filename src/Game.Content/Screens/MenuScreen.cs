@@ -14,12 +14,12 @@ internal static class MenuScreen
             CornerButton("SettingsButton", Icons.Gear, settings.TriggerShow).PoppingIn(),
             Title().Below(460).PoppingIn(),
             SteeringHint().Anchored(Anchor.Center, 0, -230).PoppingIn(0.15f),
-            ShopButton(menu).Anchored(Anchor.BottomRight, -MARGIN - 95, MARGIN + 124).PoppingIn(0.1f)));
+            ShopButton(menu).Anchored(Anchor.BottomRight, -MARGIN - 120, MARGIN + 124).PoppingIn(0.1f)));
     }
 
     private static Entity Title() => Entity.Element("Title").With(Group("Words",
-        Outlined(176, color: UiColors.Gold).Localized("Menu/TitleTop").Sized(940, 240).Anchored(Anchor.Center, 0, 72),
-        Outlined(150).Localized("Menu/TitleBottom").Sized(800, 210).Anchored(Anchor.Center, 0, -84))
+        Outlined(176, color: UiColors.Gold).Localized("Menu/TitleTop").Sized(940, 240).Anchored(Anchor.Center, 0, 80),
+        Outlined(150).Localized("Menu/TitleBottom").Sized(800, 210).Anchored(Anchor.Center, 0, -88))
         .Rocking(new(0, 0, 2), new(0, 0, 4), 1.8f));
 
     private static Entity SteeringHint() => Entity.Element("SteeringHint").With(
@@ -36,6 +36,6 @@ internal static class MenuScreen
                 Ui.Icon(GameSprites.Shop, 136).Below(76),
                 Outlined(42).Localized("Shop/Title").Across(Anchor.Bottom, 58, 10, 14),
                 dot)
-            .Named("StoreButton").Sized(190, 232).With(new NotifyDot { m_Image = dot });
+            .Named("StoreButton").Sized(216, 232).With(new NotifyDot { m_Image = dot });
     }
 }

@@ -10,6 +10,9 @@ internal sealed class PreviewStage : Component
     private const int LAYER = 14;
     private const float ASPECT = 1.3f;
 
+    /// <summary>The picture is drawn finer than it is shown, which smooths its outline.</summary>
+    private const float OVERSAMPLING = 1.5f;
+
     public required Camera m_Camera;
 
     /// <summary>What turns.</summary>
@@ -69,10 +72,9 @@ internal sealed class PreviewStage : Component
         Cylinder(2.2f, 0.16f, 40).Painted(Palette.Gold).At(0, -0.2f, 0),
         Cylinder(2.08f, 0.12f, 40).Painted(Color.White).At(0, -0.06f, 0)).Build("Plinth");
 
-    // With as many pixels as the picture covers in this window.
     private void DrawInto(RawImage picture, float pixelsPerUnit)
     {
-        var size = picture.RectTransform.Size * pixelsPerUnit;
+        var size = picture.RectTransform.Size * pixelsPerUnit * OVERSAMPLING;
         picture.Texture = m_Camera.Target = new(Maths.CeilToInt(size.X), Maths.CeilToInt(size.Y));
         Enabled = true;
     }

@@ -57,7 +57,8 @@ internal static class ScreenKit
     public static Entity Group(string name, params IEnumerable<Entity> children) => Entity.Element(name).Stretched().With(children);
 
     /// <summary>A backdrop that takes the place of the level.</summary>
-    public static Entity Wall(Color color) => Ui.Backdrop(color).WhileShown(new LevelCurtain());
+    public static Entity Wall(Color color) => Ui.Backdrop(color).WhileShown(new LevelCurtain())
+        .With(Ui.Shape(UiSprites.Glow, UiColors.Sky.WithAlpha(0.3f)).Spanning(new(-0.25f, 0.1f), new(1.25f, 1.1f)));
 
     /// <summary>A dark ground for an amount of coins, which so reads on a button of any colour.</summary>
     public static Entity PricePill(float width, params IEnumerable<Entity> content) =>
