@@ -1,10 +1,14 @@
 namespace quillfen.JAQ.Content;
 
-/// <summary>Floats above what is left of a boss castle.</summary>
+/// <summary>Floats at the top of what is left of a boss castle.</summary>
 internal sealed class AboveCastle : Component
 {
     private const float CLEARANCE = 2.5f;
     private const float LOWEST = 11;
+
+    // Any higher, and the flying camera would see it behind the counters at the top of the screen.
+    private const float HIGHEST = 17.5f;
+
     private const float SINKING_SPEED = 6;
 
     public required MeshRenderer[] m_Pieces;
@@ -21,6 +25,6 @@ internal sealed class AboveCastle : Component
             if (piece.Enabled) height = MathF.Max(height, piece.Bounds.Max.Y + CLEARANCE);
         }
 
-        Transform.Position = Vector3.MoveTowards(Transform.Position, Transform.Position with { Y = height }, most);
+        Transform.Position = Vector3.MoveTowards(Transform.Position, Transform.Position with { Y = MathF.Min(height, HIGHEST) }, most);
     }
 }

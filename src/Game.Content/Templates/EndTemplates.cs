@@ -88,8 +88,8 @@ public static class EndTemplates
     {
         life = new() { StringModifier = text => text == "0" ? "" : text };
         var numbers = Entity.Element("Numbers").With(
-            WorldLabels.Number(150).With(life),
-            WorldLabels.Number(150, UiColors.Gold).Anchored(Anchor.Center, 0, -160).With(Motions.PopInAndOut(1.8f)).Part(out damage));
+            WorldLabels.Number(125).With(life),
+            WorldLabels.Number(150, UiColors.Gold).Anchored(Anchor.Center, 0, 150).With(Motions.PopInAndOut(1.8f)).Part(out damage));
         return WorldLabels.Canvas("Life").With(new ShownWhenNear { m_Distance = 100 }).With(numbers).Scaled(WorldLabels.SCALE * 2);
     }
 

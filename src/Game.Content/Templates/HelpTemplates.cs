@@ -23,7 +23,7 @@ public static class HelpTemplates
     // The key stops every animation under its parent when it is taken, so it has a parent of its own.
     public static Entity Key()
     {
-        var model = Model(PropModels.Key, Materials.Glowing).With(Motions.Spin(1.8f), Motions.Bob(0.6f)).At(0, 2.2f, 0).Scaled(1.4f);
+        var model = Model(PropModels.Key, Materials.Glowing).With(Motions.Spin(1.8f), Motions.Bob(0.6f)).At(0, 2.6f, 0).Scaled(1.7f);
         var key = new Entity("Key")
         {
             new BoxCollider { Center = new(0, 1.5f, 0), Size = new(2.6f, 3, 2), IsTrigger = true },

@@ -86,7 +86,7 @@ public static class RigTemplate
         new MoveForward { m_Speed = SPEED },
         new CameraBehaviour { m_SmoothFollow = 6.5f, m_YOffset = s_CameraRig.Y },
         new Shaker { m_UseProjectionMatrix = false, m_Strength = 1, m_Duration = 0.35f },
-        new Entity("Camera") { new Camera { FieldOfView = 47, NearClip = 1, FarClip = 400 }, new AudioListener() }
+        new Entity("Camera") { new Camera { FieldOfView = 47, NearClip = 1, FarClip = 400 }, new AudioListener(), new ArrivalLens() }
             .Tagged(Camera.MAIN_TAG).At(0, 15.4f, -9.5f).Rotated(WorldLabels.CAMERA_PITCH, 0, 0),
     };
 }

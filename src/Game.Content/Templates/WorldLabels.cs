@@ -26,5 +26,6 @@ internal static class WorldLabels
 
     /// <summary>Holds a canvas that the camera moves around.</summary>
     public static Entity FacingCamera(Entity canvas, float scale = SCALE) =>
-        new Entity("Billboard") { new LookCamera { m_UpVector = Vector3.Up }, canvas.Rotated(0, 180, 0) }.Scaled(scale).Rotated(-CAMERA_PITCH, 180, 0);
+        new Entity("Billboard") { new LookCamera { m_UpVector = Vector3.Up }, canvas.Rotated(0, 180, 0) }
+            .Scaled(scale).Rotated(-CAMERA_PITCH, 180, 0);
 }

@@ -44,7 +44,8 @@ public sealed class CastleDestroyable : FlashingDestroyable
 
     protected override void ShowDamage(MeshRenderer renderer) => renderer.Materials[0] = renderer.Materials[1] = m_DamageMaterial_1;
 
-    protected override void ShowDefault(MeshRenderer renderer) => (renderer.Materials[0], renderer.Materials[1]) = (m_DefaultMaterial_1, m_DefaultMaterial_2);
+    protected override void ShowDefault(MeshRenderer renderer) =>
+        (renderer.Materials[0], renderer.Materials[1]) = (m_DefaultMaterial_1, m_DefaultMaterial_2);
 
     private static float Draw(Vector2 range) => CosmeticRandom.Range(range.X, range.Y);
 

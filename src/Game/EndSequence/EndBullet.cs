@@ -1,6 +1,6 @@
 namespace quillfen.JAQ;
 
-/// <summary>The end shot. It carries the squad's counter, and the camera, through the end walls into the boss; however it ends, the level is won.</summary>
+/// <summary>The end shot, which carries the squad's counter and the camera through the end walls into the boss. However it ends, it wins.</summary>
 public sealed class EndBullet : Component
 {
     public float m_Speed = 30;

@@ -22,7 +22,8 @@ public sealed class LevelBrickPlacer : Component
     }
 
     public void GetLevelBricksInChildren() =>
-        LevelBricks = [.. Transform.Children.Where(child => child.Entity.Active).Select(child => child.Entity.Find<LevelBrick>()).OfType<LevelBrick>()];
+        LevelBricks = [.. Transform.Children.Select(child => child.Entity.Find<LevelBrick>()).OfType<LevelBrick>()
+            .Where(brick => brick.Entity.Active)];
 
     public void ReplaceBrick(LevelBrick old, LevelBrick replacement, bool destroyOld)
     {

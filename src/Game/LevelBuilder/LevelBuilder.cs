@@ -26,7 +26,8 @@ public abstract class LevelBuilder : Component
         return stream;
     }
 
-    protected static LevelBrick InstantiateLevelBrick(Template<LevelBrick> template, LevelBrickPlacer placer) => template.Instantiate(placer.Transform);
+    protected static LevelBrick InstantiateLevelBrick(Template<LevelBrick> template, LevelBrickPlacer placer) =>
+        template.Instantiate(placer.Transform);
 
     protected static void AddRandomInLevelBricks(LevelBrickPlacer placer, LehmerRandom stream)
     {
