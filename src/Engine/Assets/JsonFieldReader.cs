@@ -7,26 +7,56 @@ using System.Text.Json;
 namespace Engine;
 
 /// <summary>The reading half of <see cref="Json"/>. Only the types of fields decide what is constructed, never the text.</summary>
-internal static class JsonFieldReader
+internal sealed class JsonFieldReader(bool strict)
 {
     /// <param name="target">The object to fill; without one, a new one.</param>
-    public static object ReadObject(JsonElement json, Type type, object? target = null)
+    public object ReadObject(JsonElement json, Type type, object? target = null)
     {
         if (json.ValueKind != JsonValueKind.Object) throw Mismatch(json, type);
 
         target ??= Construct(type);
-        foreach (var (name, field) in StoredFields.Of(type))
+        List<JsonProperty> others = [];
+        foreach (var member in json.EnumerateObject())
         {
-            if (json.TryGetProperty(name, out var member)) field.SetValue(target, ReadValue(member, field.FieldType, field.GetValue(target)));
+            if (Array.Find(StoredFields.Of(type), stored => member.NameEquals(stored.Name)).Field is not { } field) others.Add(member);
+            else field.SetValue(target, ReadMember(member, field.FieldType, field.GetValue(target)));
         }
 
         (target as IStorageSteps)?.OnAfterDeserialize();
+        ReadEntries(others, type, target);
         return target;
     }
 
-    private static object? ReadValue(JsonElement json, Type type, object? present)
+    // Members that name no field are the entries of a dictionary, or else unknown.
+    private void ReadEntries(List<JsonProperty> members, Type type, object target)
     {
-        if (json.ValueKind == JsonValueKind.Null) return null;
+        if (members.Count == 0) return;
+
+        if (type.GetInterface(typeof(IDictionary<,>).Name) is { GenericTypeArguments: [var key, var value] } table && key == typeof(string))
+        {
+            foreach (var member in members) table.GetProperty("Item")!.SetValue(target, ReadMember(member, value, null), [member.Name]);
+        }
+        else if (strict)
+        {
+            throw new JsonException($"{type.Name} has no member {members[0].Name}.");
+        }
+    }
+
+    private object? ReadMember(JsonProperty member, Type type, object? present)
+    {
+        try
+        {
+            return ReadValue(member.Value, type, present);
+        }
+        catch (JsonException exception)
+        {
+            throw new JsonException($"{member.Name}: {exception.Message}", exception);
+        }
+    }
+
+    private object? ReadValue(JsonElement json, Type type, object? present)
+    {
+        if (json.ValueKind == JsonValueKind.Null) return strict ? throw Mismatch(json, type) : null;
 
         type = Nullable.GetUnderlyingType(type) ?? type;
         if (type.IsAssignableTo(typeof(IConvertible))) return ReadScalar(json, type);
@@ -52,7 +82,7 @@ internal static class JsonFieldReader
         }
     }
 
-    private static IList ReadList(JsonElement json, Type type, Type element)
+    private IList ReadList(JsonElement json, Type type, Type element)
     {
         if (json.ValueKind != JsonValueKind.Array) throw Mismatch(json, type);
 

@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>
 /// Finds assets by name: first among those that the program has provided, then in the Resources folder beside it. A name is a
 /// path below that folder, with forward slashes and no extension. A data asset, that is any class of <see cref="Asset"/>
-/// from outside the engine, is read from a .json file by <see cref="Json"/>.
+/// from outside the engine, is read strictly from a .json file by <see cref="Json"/>.
 /// </summary>
 public static class Resources
 {
@@ -54,7 +54,7 @@ public static class Resources
         var path = Path.Join(s_Folder, name + ".json");
         if (type.IsAbstract || !File.Exists(path)) return null;
 
-        asset = (Asset)Json.Read(File.ReadAllText(path), type);
+        asset = (Asset)Json.Read(File.ReadAllText(path), type, strict: true);
         asset.Name = name;
         return loaded[(name, type)] = asset;
     }

@@ -1,11 +1,10 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 using Tessel.MobileToolkit.Common;
 
 namespace Tessel.MobileToolkit.Analytics;
 
 /// <summary>What is reported in which build, and the variables that can be set remotely.</summary>
-public sealed class AnalyticsSettings : MTSettingsFile, IJsonOnDeserialized
+public sealed class AnalyticsSettings : MTSettingsFile, IStorageSteps
 {
     public const string RESOURCES_PATH = "MTAnalyticsSettings";
     public const string ASSETS_PATH = "Assets/TesselConfig/Resources/MTAnalyticsSettings.asset";
@@ -43,11 +42,14 @@ public sealed class AnalyticsSettings : MTSettingsFile, IJsonOnDeserialized
     public bool ShouldInstantiateAttribution(ForcedAttributionPlatform platform) =>
         ForcedAttribution_International == platform || ForcedAttribution_International == ForcedAttributionPlatform.Default;
 
-    void IJsonOnDeserialized.OnDeserialized()
+    void IStorageSteps.OnBeforeSerialize() { }
+
+    void IStorageSteps.OnAfterDeserialize()
     {
         HashSet<string> keys = [];
         foreach (var variable in RemoteSettings)
         {
+            if (string.IsNullOrEmpty(variable.Key)) throw new JsonException("A variable has no key.");
             if (!keys.Add(variable.Key)) throw new JsonException($"The variable {variable.Key} is declared twice.");
             if (!variable.Accepts(variable.DefaultValue)) throw new JsonException($"The default of {variable.Key} is no {variable.VariableType}.");
         }

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Tessel.MobileToolkit.Common;
 
@@ -7,16 +6,6 @@ namespace Tessel.MobileToolkit.Common;
 public abstract class MTSettingsFile : Asset
 {
     private const int FAILURE_EXIT_CODE = 1;
-
-    // Strict, since these files are written by hand and a misspelt setting would otherwise go unnoticed.
-    private static readonly JsonSerializerOptions s_Json = new()
-    {
-        IncludeFields = true,
-        PreferredObjectCreationHandling = JsonObjectCreationHandling.Populate,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        RespectNullableAnnotations = true,
-        Converters = { new JsonStringEnumConverter() },
-    };
 
     /// <summary>The run's one instance of an asset, or nothing if there is no such resource. A malformed file ends the run.</summary>
     /// <param name="assetPath">Where an editor keeps the asset; a running game has no use for it.</param>
@@ -39,7 +28,7 @@ public abstract class MTSettingsFile : Asset
     {
         try
         {
-            var settings = JsonSerializer.Deserialize<T>(json, s_Json) ?? throw new JsonException("It holds no object.");
+            var settings = Json.Read<T>(json, strict: true);
             settings.Name = resourcePath;
             Resources.Provide(resourcePath, settings);
             return settings;

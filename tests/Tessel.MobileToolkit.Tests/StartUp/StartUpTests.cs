@@ -118,7 +118,9 @@ public sealed class StartUpTests : MobileTest
     [InlineData(AnalyticsSettings.RESOURCES_PATH, """{ "RemoteSettings": [{ "Key": "a" }, { "Key": "a" }] }""", "twice")]
     [InlineData(AnalyticsSettings.RESOURCES_PATH, """{ "RemoteSettings": [{ "Key": "a", "VariableType": "Int" }] }""", "no Int")]
     [InlineData(BuildSettings.RESOURCES_PATH, """{ "IsPlaytestBuild": "perhaps" }""", "IsPlaytestBuild")]
-    [InlineData(AnalyticsSettings.RESOURCES_PATH, "null", "no object")]
+    [InlineData(AnalyticsSettings.RESOURCES_PATH, "null", "Null")]
+    [InlineData(AdSettings.RESOURCES_PATH, """{ "m_NewBannerPlacements_Android": { "default": { "ID": "a" } } }""", "no member ID")]
+    [InlineData(AdSettings.RESOURCES_PATH, """{ "m_Settings": null }""", "m_Settings")]
     public void A_malformed_settings_file_stops_the_run_with_its_name_and_the_reason(string name, string json, string reason)
     {
         Resources.Provide(name, new TextAsset(json));

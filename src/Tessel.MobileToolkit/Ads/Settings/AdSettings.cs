@@ -1,11 +1,10 @@
-using System.Text.Json.Serialization;
 using Tessel.MobileToolkit.Common;
 using Tessel.SerializableDictionaries.V1;
 
 namespace Tessel.MobileToolkit.Ads;
 
 /// <summary>Which ad platform runs, which ads it shows, where, and how often.</summary>
-public sealed partial class AdSettings : MTSettingsFile, IJsonOnDeserialized
+public sealed partial class AdSettings : MTSettingsFile, IStorageSteps
 {
     public const string RESOURCES_PATH = "MTAdSettings";
     public const string ASSETS_PATH = "Assets/TesselConfig/Resources/MTAdSettings.asset";
@@ -84,8 +83,10 @@ public sealed partial class AdSettings : MTSettingsFile, IJsonOnDeserialized
         ? Choose(adType, m_BannerPlacements_Android, m_InterstitialPlacements_Android, m_RewardedPlacements_Android)
         : Choose(adType, m_BannerPlacements_iOS, m_InterstitialPlacements_iOS, m_RewardedPlacements_iOS);
 
+    void IStorageSteps.OnBeforeSerialize() { }
+
     // No editor has migrated a file that was written by hand.
-    void IJsonOnDeserialized.OnDeserialized() => MigratePlacements();
+    void IStorageSteps.OnAfterDeserialize() => MigratePlacements();
 
     private static StringStringDictionary OlderTable() => StringStringDictionary.New<StringStringDictionary>();
 

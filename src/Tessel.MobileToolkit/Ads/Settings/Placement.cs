@@ -1,4 +1,10 @@
 namespace Tessel.MobileToolkit.Ads;
 
 /// <summary>The IDs by which the ad network knows a placement.</summary>
-public sealed record Placement(string InternationalPlacementID, string ChinesePlacementID = AdSettings.DEFAULT_PLACEMENT);
+public sealed class Placement(string internationalPlacementID, string chinesePlacementID = AdSettings.DEFAULT_PLACEMENT)
+{
+    public string InternationalPlacementID = internationalPlacementID;
+    public string ChinesePlacementID = chinesePlacementID;
+
+    public Placement() : this(AdSettings.DEFAULT_PLACEMENT) { }
+}
