@@ -6,6 +6,8 @@ namespace Engine;
 /// </summary>
 public sealed class AudioSource : Component
 {
+    private const float SPEED_OF_SOUND = 340;
+
     private static readonly AnimationCurve s_DefaultRolloff = new(new Keyframe(0, 1, 0, -2), new Keyframe(1, 0));
 
     private AudioClip? m_Playing;
@@ -13,6 +15,8 @@ public sealed class AudioSource : Component
     private double m_Position;
     private double m_Due;
     private bool m_Begun;
+    private float? m_LastDistance;
+    private float m_DopplerShift = 1;
 
     /// <summary>What the next <see cref="Play"/> plays.</summary>
     public AudioClip? Clip { get; set; }
@@ -35,6 +39,15 @@ public sealed class AudioSource : Component
 
     /// <summary>How wide a positional sound is, from 0 degrees (a point) to 180 (it has no direction).</summary>
     public float Spread { get; set => field = float.Clamp(value, 0, 180); }
+
+    /// <summary>How much a positional sound rises as it approaches and falls as it recedes: 0 not at all, 1 as in air.</summary>
+    public float DopplerLevel { get; set; }
+
+    /// <summary>Replaces <see cref="SpatialBlend"/>, from 0 (the minimum distance) to 1 (the maximum).</summary>
+    public AnimationCurve? SpatialBlendCurve { get; set; }
+
+    /// <summary>Replaces <see cref="Spread"/>, over the same range.</summary>
+    public AnimationCurve? SpreadCurve { get; set; }
 
     public AudioRolloff Rolloff { get; set; }
 
@@ -73,12 +86,21 @@ public sealed class AudioSource : Component
 
     public void Resume() => IsPaused = false;
 
+    /// <summary>Takes over all that decides how another source is heard from its place. What plays, and how loud, stays.</summary>
+    public void CopyPlacementFrom(AudioSource other)
+    {
+        (Mute, Pan, DopplerLevel) = (other.Mute, other.Pan, other.DopplerLevel);
+        (SpatialBlend, SpatialBlendCurve, Spread, SpreadCurve) = (other.SpatialBlend, other.SpatialBlendCurve, other.Spread, other.SpreadCurve);
+        (Rolloff, RolloffCurve, MinDistance, MaxDistance) = (other.Rolloff, other.RolloffCurve, other.MinDistance, other.MaxDistance);
+    }
+
     /// <summary>Moves playback on by a frame.</summary>
     internal void Advance()
     {
+        FollowDoppler();
         if (m_Playing is not { } clip || IsPaused) return;
 
-        if (m_Begun) m_Position += Time.UnscaledDelta * Pitch;
+        if (m_Begun) m_Position += Time.UnscaledDelta * Pitch * m_DopplerShift;
         m_Begun = Time.HasReached(m_Due, unscaled: true);
         if (m_Position + Time.TOLERANCE < clip.Length) return;
 
@@ -93,7 +115,7 @@ public sealed class AudioSource : Component
         if (m_Playing is null || !m_Begun) return;
 
         m_Voice ??= output.Start(m_Playing, m_Position);
-        m_Voice.Wanted = new(Gains(), Group, Pitch, Loop, IsPaused);
+        m_Voice.Wanted = new(Gains(), Group, Pitch * m_DopplerShift, Loop, IsPaused);
     }
 
     protected override void OnEnable()
@@ -103,25 +125,44 @@ public sealed class AudioSource : Component
 
     protected override void OnDisable() => Stop();
 
-    private void End() => (m_Playing, m_Voice, m_Position, IsPaused) = (null, null, 0, false);
+    private void End() => (m_Playing, m_Voice, m_Position, m_LastDistance, IsPaused) = (null, null, 0, null, false);
+
+    private void FollowDoppler()
+    {
+        m_DopplerShift = 1;
+        if (DopplerLevel == 0 || IsStopped || Time.UnscaledDelta == 0 || AudioListener.Ears is not { } ears) return;
+
+        var distance = Vector3.Distance(Transform.Position, ears.Position);
+        var receding = (distance - (m_LastDistance ?? distance)) / Time.UnscaledDelta;
+        m_LastDistance = distance;
+
+        // Held within an octave, or a jump of the source or the listener would be heard as a shriek.
+        m_DopplerShift = 1 / float.Clamp(1 + receding * DopplerLevel * BlendAt(distance) / SPEED_OF_SOUND, 0.5f, 2);
+    }
 
     private Vector2 Gains()
     {
         var (gain, pan) = (Mute ? 0 : Volume, Pan);
-        if (SpatialBlend > 0 && AudioListener.Ears is { } ears)
+        if ((SpatialBlend > 0 || SpatialBlendCurve is not null) && AudioListener.Ears is { } ears)
         {
             var offset = Transform.Position - ears.Position;
-            gain *= float.Lerp(1, GainAt(offset.Length()), SpatialBlend);
-            pan = float.Lerp(pan, Vector3.Dot(offset.Normalized, ears.Right) * (1 - Spread / 180), SpatialBlend);
+            var distance = offset.Length();
+            var spread = float.Clamp(SpreadCurve?.Evaluate(ShareOfRange(distance)) ?? Spread, 0, 180);
+            gain *= float.Lerp(1, GainAt(distance), BlendAt(distance));
+            pan = float.Lerp(pan, Vector3.Dot(offset.Normalized, ears.Right) * (1 - spread / 180), BlendAt(distance));
         }
 
         return Vector2.SquareRoot(new(Maths.Clamp01(1 - pan), Maths.Clamp01(1 + pan))) * gain;
     }
 
+    private float ShareOfRange(float distance) => Maths.InverseLerp(MinDistance, MaxDistance, distance);
+
+    private float BlendAt(float distance) => Maths.Clamp01(SpatialBlendCurve?.Evaluate(ShareOfRange(distance)) ?? SpatialBlend);
+
     private float GainAt(float distance) => Rolloff switch
     {
-        AudioRolloff.Linear => 1 - Maths.InverseLerp(MinDistance, MaxDistance, distance),
-        AudioRolloff.Custom => (RolloffCurve ?? s_DefaultRolloff).Evaluate(Maths.InverseLerp(MinDistance, MaxDistance, distance)),
+        AudioRolloff.Linear => 1 - ShareOfRange(distance),
+        AudioRolloff.Custom => (RolloffCurve ?? s_DefaultRolloff).Evaluate(ShareOfRange(distance)),
         _ => MathF.Min(distance, MaxDistance) is var heard && heard > MinDistance ? MinDistance / heard : 1,
     };
 }

@@ -140,11 +140,8 @@ public partial class AudioManager
         var preset = preset3D?.Find<AudioSource>();
         if (preset3D is not null && preset is null) Debug.LogWarningCat("[Sound] No AudioSource found in preset: ", preset3D);
 
-        preset ??= s_BasePreset;
         var source = pool.TryDequeue(out var idle) ? idle : host.Entity.Add(new AudioSource());
-        (source.Mute, source.Pan, source.SpatialBlend, source.Spread) = (preset.Mute, preset.Pan, preset.SpatialBlend, preset.Spread);
-        (source.Rolloff, source.RolloffCurve) = (preset.Rolloff, preset.RolloffCurve);
-        (source.MinDistance, source.MaxDistance) = (preset.MinDistance, preset.MaxDistance);
+        source.CopyPlacementFrom(preset ?? s_BasePreset);
         return source;
     }
 

@@ -176,6 +176,23 @@ public class AudioManagerTests : EngineTest
     }
 
     [Fact]
+    public void A_presets_curves_and_doppler_level_are_heard()
+    {
+        var preset = new AudioSource { SpatialBlendCurve = AnimationCurve.Constant(1), SpreadCurve = AnimationCurve.Constant(180), DopplerLevel = 1 };
+        m_Table.Events["Odd"] = new([AudioTap.Sine(400, 2)], 1, new("Siren") { preset });
+        Spawn(new AudioListener());
+        var host = Scene.Add(new Entity("Host").At(100, 0, 0)).Transform;
+        AudioManager.Play(Sounds.Odd, host);
+        host.TweenMoveX(32, 1).Ease(Ease.Linear);
+        m_Tap.Listen(0.2);
+
+        var heard = m_Tap.Listen(0.5);
+        Near.Equal(500, heard.Frequency, 5);
+        Assert.InRange(heard.Peak, 0.005, 0.02);
+        Near.Equal(heard.Peak, heard.Right.Max(MathF.Abs), 1e-5f);
+    }
+
+    [Fact]
     public void Gaps_in_the_table_are_reported_and_hold_no_source()
     {
         Assert.Null(AudioManager.Play(Sounds.None));
