@@ -3,6 +3,9 @@ public static class TextureExtensions
     /// <summary>Clears colour and depth to transparent black.</summary>
     public static void ClearRT(this RenderTexture rt) => Graphics.Clear(rt);
 
+    /// <summary>Goes back to the initial picture.</summary>
+    public static void ClearRT(this CustomRenderTexture rt) => rt.Initialize();
+
     /// <summary>Stamps a tinted brush.</summary>
     /// <param name="uv">Where its centre goes, as shares of the texture from the top left.</param>
     /// <param name="brushSize">The side of the stamp, in pixels.</param>

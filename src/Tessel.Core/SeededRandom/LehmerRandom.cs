@@ -35,7 +35,7 @@ public class LehmerRandom
     /// <summary>Restarts the sequence. From a seed of 0 every draw is its minimum.</summary>
     public void SetSeed(uint seed) => m_Seed = m_Current = seed;
 
-    public void SetSeedFromTime() => SetSeed(unchecked((uint)DateTime.Now.Ticks));
+    public void SetSeedFromTime() => SetSeed(unchecked((uint)Time.LocalNow.Ticks));
 
     /// <summary>Resumes a sequence from a saved <see cref="Current"/>.</summary>
     public void SetCurrent(uint current) => m_Current = current;

@@ -60,9 +60,19 @@ public static class TweenExtensions
             .Append(mainTween);
     }
 
+    /// <param name="gizmoColor">The colour in which an editor draws the path; a running game has no use for it.</param>
     public static Tween TwAnchorPath(
-        this RectTransform element, Vector3[] path, float duration, PathType pathType = PathType.Linear, int resolution = 10) =>
-        element.TweenAnchoredPath(path, duration, pathType, resolution);
+        this RectTransform element,
+        Vector3[] path,
+        float duration,
+        PathType pathType = PathType.Linear,
+        PathMode pathMode = PathMode.Full3D,
+        int resolution = 10,
+        Color? gizmoColor = null)
+    {
+        var waypoints = pathMode == PathMode.Flat ? Array.ConvertAll(path, point => point.SetZ(0)) : path;
+        return element.TweenAnchoredPath(waypoints, duration, pathType, resolution);
+    }
 
     public static Tween TwGradient(this Graphic graphic, Gradient gradient, float duration) =>
         Tweens.Value(graphic, 0, 1, duration, share => graphic.Color = gradient.Evaluate(share));

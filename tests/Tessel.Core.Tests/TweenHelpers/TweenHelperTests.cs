@@ -71,6 +71,18 @@ public class TweenHelperTests : EngineTest
         Assert.Equal((false, Vector3.Zero), (m_Panel.Entity.Active, m_Panel.LocalScale));
     }
 
+    [Theory]
+    [InlineData(PathMode.Full3D, 24)]
+    [InlineData(PathMode.Flat, 30)]
+    public void A_path_moves_the_anchored_position_and_counts_depth_unless_it_is_flat(PathMode mode, float halfway)
+    {
+        m_Panel.AnchoredPosition = Vector2.Zero;
+        m_Panel.TwAnchorPath([new(30, 0, 40), new(30, 30, 40)], 1, pathMode: mode).Ease(Ease.Linear);
+        RunFor(0.5);
+
+        Near.Equal(new Vector3(halfway, 0, 0), m_Panel.AnchoredPosition3D, 0.01f);
+    }
+
     [Fact]
     public void Gradients_and_shadow_colours_run_over_their_duration_even_when_that_is_zero()
     {
