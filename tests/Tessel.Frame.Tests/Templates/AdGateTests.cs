@@ -31,6 +31,20 @@ public sealed class AdGateTests : FrameTest
     }
 
     [Fact]
+    public void A_gate_that_goes_with_its_scene_during_the_pause_leaves_no_lock()
+    {
+        StartServices();
+        RunUntil(AdManager.WillInterstitialBeShown);
+        var gate = Spawn(new BaseAdDisplayer());
+        BaseAdDisplayer.RequestAd();
+        Assert.True(ControlManager.Instance.Locked);
+
+        gate.Entity.DestroyImmediately();
+
+        Assert.False(ControlManager.Instance.Locked);
+    }
+
+    [Fact]
     public void Without_an_ad_platform_the_gate_only_warns()
     {
         Spawn(new BaseAdDisplayer());

@@ -17,6 +17,9 @@ public class BaseAdDisplayer : ProtectedSingletonBehaviour<BaseAdDisplayer>
 
     protected virtual bool CanShowAd() => true;
 
+    // Locks outlast the scene, and the call that would have released this one does not.
+    protected override void OnDestroy() => ControlManager.Instance.ReleaseLock(LOCK);
+
     private void _RequestAd()
     {
         if (!CanShowAd()) return;
