@@ -29,6 +29,22 @@ public sealed class RecordingTests : ControlsTest
     }
 
     [Fact]
+    public void A_playback_that_is_stopped_during_a_press_lets_go_without_clicking()
+    {
+        var button = MainUi.FindInChildren<Button>()!;
+        var press = new InputData(0, 0, OnButton, InputRecorderController.InputEvent.Pressed, OnUI: true);
+        var release = new InputData(5, 0, OnButton, InputRecorderController.InputEvent.Released);
+        RecordedInputPlaybackController.StartSession(new([press, release]));
+        Step();
+        Assert.True(button.IsPressed);
+
+        RecordedInputPlaybackController.StopSession();
+        Step();
+
+        Assert.Equal((false, ""), (button.IsPressed, TakeHeard()));
+    }
+
+    [Fact]
     public void A_line_has_the_stored_form() => Assert.Equal(
         "1.25;0;540;960.5;2;0;0;False",
         InputRecorderController.Serialize(new(1.25f, 0, new(540, 960.5f), InputRecorderController.InputEvent.Pressed)));

@@ -12,6 +12,8 @@ public sealed class RecordedInputPlaybackController : BaseGameController
     /// <summary>The replayed fingers that came down on UI.</summary>
     private readonly Dictionary<int, Pointer> m_ActiveUIObjects = [];
 
+    private Queue<InputData>? m_LastPlayed;
+
     /// <summary>Gives the seconds since the playback began.</summary>
     public static event Action<float>? OnPlaybackUpdate;
 
@@ -30,6 +32,8 @@ public sealed class RecordedInputPlaybackController : BaseGameController
 
     public override void ManualUpdate()
     {
+        if (m_LastPlayed != s_PlaybackSession) CancelPresses();
+        m_LastPlayed = s_PlaybackSession;
         if (s_PlaybackSession is not { } session) return;
 
         var elapsed = Time.Now - s_StartTimestamp;
@@ -65,5 +69,12 @@ public sealed class RecordedInputPlaybackController : BaseGameController
                 manager.NotifyInputReleased(id, position, time);
                 break;
         }
+    }
+
+    // A playback that ends in the middle of a press would leave the button or the joystick held for good.
+    private void CancelPresses()
+    {
+        foreach (var (id, pointer) in m_ActiveUIObjects) pointer.Follow(new(id, TouchPhase.Canceled, -Vector2.One));
+        m_ActiveUIObjects.Clear();
     }
 }
