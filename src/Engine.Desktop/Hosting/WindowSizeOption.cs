@@ -5,7 +5,7 @@ using System.Globalization;
 namespace Engine.Desktop;
 
 /// <summary>The option <c>--size WxH</c>.</summary>
-internal sealed class WindowSizeOption : Option<Vector2Int?>
+public sealed class WindowSizeOption : Option<Vector2Int?>
 {
     private const int SHORTEST_SIDE = 100;
     private const int LONGEST_SIDE = 8192;

@@ -1,0 +1,61 @@
+using System.CommandLine;
+using Engine.Desktop;
+using Playtest;
+
+var dataFolder = new Option<DirectoryInfo>("--data-dir")
+{
+    Description = "The folder for saved progress. Without it a temporary one is used.",
+    HelpName = "DIR",
+};
+var from = Count("--from", "LEVEL", "The number of the level to begin with, in place of the saved one.");
+var levels = Count("--levels", "N", $"How many attempts to play. [default: {PlayOptions.DEFAULT_ATTEMPTS}]");
+var style = new Option<string>("--style") { Description = "How to drive.", DefaultValueFactory = _ => "careful" };
+style.AcceptOnlyFromAmong("careful", "hands-off");
+var window = new Option<bool>("--window") { Description = "Play in a window, in real time." };
+var size = new WindowSizeOption();
+var shots = new Option<DirectoryInfo>("--shots")
+{
+    Description = "Save a picture of every screen and phase that is met. This needs a display.",
+    HelpName = "DIR",
+};
+
+var command = new RootCommand("Plays the game with a pointer, as a person would.") { dataFolder, from, levels, style, window, size, shots };
+command.SetAction(parsed =>
+{
+    var options = new PlayOptions
+    {
+        DataFolder = parsed.GetValue(dataFolder)?.FullName,
+        FirstLevel = parsed.GetValue(from),
+        Attempts = parsed.GetValue(levels) ?? PlayOptions.DEFAULT_ATTEMPTS,
+        Style = parsed.GetValue(style) == "careful" ? Style.Careful : Style.HandsOff,
+        ShowsWindow = parsed.GetValue(window),
+        Size = parsed.GetValue(size),
+        ShotsFolder = parsed.GetValue(shots)?.FullName,
+    };
+
+    try
+    {
+        var report = Playthrough.Run(options, attempt => Console.WriteLine(attempt));
+        Console.WriteLine(report.ToJson().ToJsonString());
+        return report.Passed ? 0 : 1;
+    }
+    catch (DisplayException exception)
+    {
+        Console.Error.WriteLine(exception.Message);
+        return 1;
+    }
+});
+return command.Parse(args).Invoke();
+
+static Option<int?> Count(string name, string helpName, string description) => new(name)
+{
+    Description = description,
+    HelpName = helpName,
+    CustomParser = result =>
+    {
+        if (int.TryParse(result.Tokens[0].Value, out var count) && count > 0) return count;
+
+        result.AddError($"{name} takes a number from 1 on.");
+        return null;
+    },
+};
