@@ -9,9 +9,13 @@ public abstract class RoadTest : GameTest
     {
         Launch();
         ClearRoad();
+        Cruising = Squad.Vehicle.Entity.Get<MoveForward>().Speed;
     }
 
     protected static Vector3 Position => Squad.Vehicle.Transform.Position;
+
+    /// <summary>The speed without a boost.</summary>
+    protected float Cruising { get; }
 
     /// <summary>Adds a prop to the level and returns it. Its first frame has not run yet.</summary>
     protected static T Put<T>(Prop[] prop) where T : Component => Level.Add(prop.Single().ToEntity()).FindInChildren<T>()!;

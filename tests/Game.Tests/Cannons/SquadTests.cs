@@ -56,7 +56,7 @@ public sealed class SquadTests : RoadTest
     [InlineData(0.7f, 10, true)] // met by the outer ray only
     [InlineData(-0.7f, 10, true)]
     [InlineData(1, 10, false)]
-    [InlineData(0, RigTemplate.RANGE + 2, false)]
+    [InlineData(0, 40, false)]
     [InlineData(0, -4, false)]
     public void Only_what_stands_ahead_and_in_range_is_fired_at(float lane, float z, bool firedAt)
     {
@@ -71,11 +71,11 @@ public sealed class SquadTests : RoadTest
     public void A_hit_protects_the_squad_for_a_second()
     {
         Grow(5);
-        foreach (var seconds in new[] { 1, 1.8f, 2.2f }) Put(Props.Mine(0, seconds * RigTemplate.SPEED));
+        foreach (var seconds in new[] { 1, 1.8f, 2.2f }) Put(Props.Mine(0, seconds * Cruising));
 
-        DriveTo(2 * RigTemplate.SPEED);
+        DriveTo(2 * Cruising);
         Assert.Equal(4, Squad.Unit);
-        DriveTo(2.4f * RigTemplate.SPEED);
+        DriveTo(2.4f * Cruising);
         Assert.Equal(3, Squad.Unit);
     }
 

@@ -16,7 +16,7 @@ public sealed class VehicleTests : RoadTest
         Play();
         var start = Position.Z;
         RunFor(1);
-        Near.Equal(RigTemplate.SPEED, Position.Z - start, 0.01);
+        Near.Equal(Cruising, Position.Z - start, 0.01);
 
         Squad.TakeDamage(1);
         var end = Position.Z;
@@ -56,15 +56,15 @@ public sealed class VehicleTests : RoadTest
         var lag = Position.Z - rig.Position.Z;
 
         Play();
-        RunUntil(() => Engine.Speed > RigTemplate.SPEED);
-        Near.Equal(4 * RigTemplate.SPEED, Engine.Speed);
+        RunUntil(() => Engine.Speed > Cruising);
+        Near.Equal(4 * Cruising, Engine.Speed);
         RunFor(1);
-        Near.Equal(4 * RigTemplate.SPEED - 2, Engine.Speed, 0.01);
+        Near.Equal(4 * Cruising - 2, Engine.Speed, 0.01);
         Near.Equal(lag, Position.Z - rig.Position.Z, 0.01);
 
-        Engine.Speed = RigTemplate.SPEED + 0.5f;
+        Engine.Speed = Cruising + 0.5f;
         RunFor(0.5);
-        Assert.Equal(RigTemplate.SPEED, Engine.Speed);
+        Assert.Equal(Cruising, Engine.Speed);
     }
 
     [Theory]

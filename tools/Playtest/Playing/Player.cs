@@ -13,7 +13,7 @@ internal sealed class Player(Style style, int attempts, IReadOnlyList<Attempt> h
     private const float READING_TIME = 1;
 
     /// <summary>The boss gauge and the chest room's last button take this long to appear.</summary>
-    private const float LONG_READING_TIME = 2;
+    private const float LONG_READING_TIME = 2.3f;
 
     /// <summary>After this long on a screen it stops waiting for a video to load.</summary>
     private const float VIDEO_PATIENCE = 8;

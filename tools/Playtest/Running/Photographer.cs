@@ -41,7 +41,7 @@ internal sealed class Photographer(GameRun game, string folder)
         View.Win => [(Data.Instance.DamageReceivePerBoss == 0 && Data.Instance.BossKilled > 0 ? "WinOverBoss" : "Win", 1.8f)],
         View.Shop when ControlManager.Instance.Locked => [("Roulette", 2.5f)],
         View.Shop => [(SkinManager.Instance.GetSkins(SkinUnlockMethod.Shop).Count(skin => skin.IsUnlocked) > 1 ? "ShopAfterPurchase" : "Shop", 0.8f)],
-        View.ChestRoom when Sight.ScreenOf<CanvasChestRoom>().m_ChestRoom.m_EndButton.Active => [("ChestRoomOutOfKeys", 1.7f)],
+        View.ChestRoom when Sight.ScreenOf<CanvasChestRoom>().m_ChestRoom.m_EndButton.Active => [("ChestRoomOutOfKeys", 1.6f)],
         View.Loading or View.Timing => [($"{view}", 0.4f)],
         _ => [($"{view}", 0.8f)],
     };
