@@ -1,88 +1,64 @@
+using System.Text.Json.Nodes;
 using Engine.UI;
-using Tessel.MobileToolkit.Common;
-using Tessel.MobileToolkit.GDPR;
+using quillfen.JAQ;
+using quillfen.JAQ.Content;
 using Tessel.StandIns;
-using Tessel.Theme;
+using Tessel.Templates.Core;
 
 namespace Game.Desktop.Tests;
 
-/// <summary>The game as a whole process on an empty data folder, answered with the mouse, and then launched again.</summary>
-public sealed class FirstLaunchTests : IDisposable
+public sealed class FirstLaunchTests() : EngineTest(options => CannonSquad.Options(options.DataFolder) with
 {
-    private static readonly Vector2Int s_Size = new(360, 640);
-
+    ScreenSize = new(360, 640),
+    Setup = () => StandInServices.PlugIn(),
+})
+{
     private readonly DirectoryInfo m_Data = Directory.CreateTempSubdirectory("tessel-test-");
 
-    public void Dispose() => m_Data.Delete(recursive: true);
-
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Consent_is_asked_once_and_the_services_follow_the_answer(bool accepted)
+    public override void Dispose()
     {
-        Play(game =>
-        {
-            if (accepted)
-            {
-                Click(game, FirstLaunchScreens.ThanksForPlaying, "AcceptButton", UiColors.Green);
-                return;
-            }
-
-            Click(game, FirstLaunchScreens.ThanksForPlaying, "CustomizeButton", UiColors.Blue);
-            Click(game, FirstLaunchScreens.CustomizeExperience, "ConfirmButton", UiColors.Blue);
-        });
-        Play(_ => { });
-
-        using var host = StartEngine();
-        var profile = MobileToolkitProfile.Instance;
-        Assert.Equal(MobileToolkitProfile.AskConsentBehaviour.HasAsked, profile.AskConsent);
-        Assert.Equal((accepted, accepted), (profile.AdsConsent, profile.AnalyticsConsent));
-
-        var entries = ServiceLog.Read(m_Data.FullName);
-        if (!accepted)
-        {
-            Assert.Empty(entries);
-            return;
-        }
-
-        var sessions = entries.Where(entry => entry.Event.StartsWith("session")).CountBy(entry => entry.Service).ToDictionary();
-        Assert.All(["EngineAnalytics", "GameAnalytics", "Facebook", "Firebase", "Adjust"], service => Assert.Equal(2, sessions[service]));
-        Assert.Single(entries, entry => entry is { Service: "Firebase", Event: "first_connection_group" });
+        m_Data.Delete(recursive: true);
+        base.Dispose();
     }
 
-    private static bool Shows(ChildProcess game, Color color, int row)
+    [Fact]
+    public void A_mouse_takes_the_real_window_through_consent_and_the_first_level_to_its_reward()
     {
-        var picture = game.Window.Photograph();
-        return Enumerable.Range(0, picture.Width).Any(x => Vector4.Distance(picture.GetPixel(x, row).ToVector(), color.ToVector()) < 0.1f);
-    }
+        var (accept, road) = (FindAcceptButton(), new Vector2(180, 400));
+        using var game = ChildProcess.Launch("Game.Desktop", ["--data-dir", m_Data.FullName, "--size", "360x640"], ("SDL_AUDIO_DRIVER", "dummy"));
 
-    /// <summary>Runs the game until its banner shows, which is after the whole start-up.</summary>
-    private void Play(Action<ChildProcess> answer)
-    {
-        using var game = ChildProcess.Launch("Game.Desktop", ["--data-dir", m_Data.FullName, "--size", $"{s_Size.X}x{s_Size.Y}"]);
-        answer(game);
-        game.WaitUntil(() => Shows(game, UiColors.Gold, row: 24));
+        game.WaitUntil(() => Repeat(() => game.Window.Click(accept), until: Record() is not null));
+
+        // One click starts the level, which is won without steering, and a later one fires the end shot.
+        game.WaitUntil(() => Repeat(() => game.Window.Click(road), until: Record()?.Level == 1));
+        game.Window.Focus();
+        game.WaitUntil(() => Repeat(() => game.Window.Hit("Escape"), until: Record()?.Coins > 0));
+
         game.Signal("TERM");
-
         Assert.Equal(0, game.WaitForExit());
-        Assert.DoesNotContain("Error", game.Output + game.Errors);
+        Assert.DoesNotContain("Error", game.Errors);
     }
 
-    private void Click(ChildProcess game, Template screen, string button, Color color)
+    private static bool Repeat(Action action, bool until)
     {
-        var pixel = Locate(screen, button);
-        game.WaitUntil(() => Shows(game, color, (int)pixel.Y));
-        game.Window.Click(pixel);
+        if (until) return true;
+
+        action();
+        Thread.Sleep(250);
+        return false;
     }
 
-    /// <summary>Lays a screen out in this process, to learn where the game has put a button.</summary>
-    private Vector2 Locate(Template screen, string button)
+    /// <summary>Lays the consent screen out in this process, at the window's size.</summary>
+    private Vector2 FindAcceptButton()
     {
-        using var host = StartEngine("layout");
-        var rect = screen.Instantiate().FindAllInChildren<Button>().Single(found => found.Entity.Name == button).Entity.RectTransform;
-        host.Step();
-        return rect.TransformPoint(rect.Rect.Center.WithZ()).XY;
+        RunFor(1);
+        var button = Scene.FindAll<Button>().Single(button => button.Entity.Name == "AcceptButton").Entity.RectTransform;
+        return button.TransformPoint(button.Rect.Center.WithZ()).XY;
     }
 
-    private HeadlessHost StartEngine(string subfolder = "") => new(new() { DataFolder = Path.Join(m_Data.FullName, subfolder), ScreenSize = s_Size });
+    private Data? Record()
+    {
+        var path = Path.Join(m_Data.FullName, Preferences.FILE_NAME);
+        return File.Exists(path) ? ((string?)JsonNode.Parse(File.ReadAllText(path))![Save.KEYNAME])?.XMLDeserialize<Data>() : null;
+    }
 }

@@ -119,11 +119,12 @@ public abstract class GameTest : EngineTest
         Settle();
     }
 
-    /// <summary>Taps as the cursor sets out from its edge, which multiplies by one, and waits for the end shot to leave.</summary>
+    /// <summary>Taps while the cursor is at its edge, which multiplies by one, and waits for the end shot to leave.</summary>
     protected EndBullet FireEndShot()
     {
-        var cursor = ScreenOf<CanvasEndGame>().m_ImageCursor.Transform;
-        RunUntil(() => cursor.LocalPosition.X < CanvasEndGame.GREAT_FROM / 4);
+        var timing = ScreenOf<CanvasEndGame>();
+        timing.m_RandomDelayBeforeTouch = Vector2.Zero;
+        RunUntil(() => timing.m_ImageCursor.Transform.LocalPosition.X < CanvasEndGame.GREAT_FROM / 3);
         Click(OpenRoad);
         RunUntil(() => Squad.Entity.FindInChildren<EndBullet>() is not null);
         return Squad.Entity.FindInChildren<EndBullet>()!;

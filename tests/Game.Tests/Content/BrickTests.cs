@@ -1,4 +1,3 @@
-using quillfen.JAQ;
 using quillfen.JAQ.Content;
 using quillfen.JAQ.LevelBuilder;
 

@@ -18,8 +18,6 @@ internal sealed class Player(Style style, int attempts, IReadOnlyList<Attempt> h
     /// <summary>After this long on a screen it stops waiting for a video to load.</summary>
     private const float VIDEO_PATIENCE = 8;
 
-    private const int WINS_PER_VIDEO = 3;
-
     /// <summary>The ways out of consent screens, ads and dialogs, best first. A video has none until it has ended.</summary>
     private static readonly string[] s_OverlayButtons =
         ["AcceptButton", "ConfirmButton", PlaceholderAds.REWARD_BUTTON, "ContinueButton", "DialogButton1", "DialogButton0", "BackButton"];
@@ -68,7 +66,7 @@ internal sealed class Player(Style style, int attempts, IReadOnlyList<Attempt> h
             case View.Overlay: Click(s_OverlayButtons.Select(name => Sight.ButtonOf(Sight.Overlay!, name)).OfType<Button>().FirstOrDefault()); break;
             case View.Menu: AnswerMenu(); break;
             case View.Settings: Click<CanvasSettings>("CloseButton"); break;
-            case View.Win when Idle >= LONG_READING_TIME: AnswerWin(Sight.ScreenOf<CanvasWin>().m_BonusMultiplier); break;
+            case View.Win when Idle >= LONG_READING_TIME: AnswerWin(); break;
             case View.Lose: AnswerLoss(); break;
             case View.Shop: AnswerShop(); break;
             case View.ChestRoom: AnswerChestRoom(Sight.ScreenOf<CanvasChestRoom>()); break;
@@ -85,10 +83,11 @@ internal sealed class Player(Style style, int attempts, IReadOnlyList<Attempt> h
         else IsDone = true;
     }
 
-    private void AnswerWin(BonusMultiplier multiplier)
+    // Only a boss's reward is worth a video.
+    private void AnswerWin()
     {
-        var wantsVideo = history.Count(attempt => attempt.Won) % WINS_PER_VIDEO == WINS_PER_VIDEO - 1;
-        if (!wantsVideo || !GoesForVideo(multiplier.m_MultiplierRewardedAdButton)) Click<CanvasWin>("NextButton");
+        var video = Sight.ScreenOf<CanvasWin>().m_BonusMultiplier.m_MultiplierRewardedAdButton;
+        if (!Sight.WinIsOverBoss || !GoesForVideo(video)) Click<CanvasWin>("NextButton");
     }
 
     private void AnswerLoss()

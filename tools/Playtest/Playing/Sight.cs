@@ -11,6 +11,9 @@ public static class Sight
     public static Entity? Overlay =>
         EventSystem.Raycast(Screen.Size / 2)?.FindInParents<Canvas>()?.Root is { SortingOrder: > OverlayOrder.BANNER } canvas ? canvas.Entity : null;
 
+    /// <summary>Whether the win screen announces a fallen boss.</summary>
+    public static bool WinIsOverBoss => !ScreenOf<CanvasWin>().m_TweenText.Entity.Active;
+
     public static View Look()
     {
         if (Overlay is not null) return View.Overlay;
