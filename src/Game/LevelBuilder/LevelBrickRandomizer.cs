@@ -34,61 +34,15 @@ public sealed class LevelBrickRandomizer : Component
         switch (m_Randomization)
         {
             case Randomization.Rotate: m_ObjectsToRandomize.ForEach(entity => entity.Transform.Rotate(m_Rotation, m_Space)); break;
-            case Randomization.Inverse: TradePlaces(stream); break;
-            case Randomization.SetActive: KeepOne(stream); break;
+            case Randomization.Inverse: Variations.TradePlaces(m_ObjectsToRandomize, stream, m_Space, m_UsePositions, m_UseRotations); break;
+            case Randomization.SetActive: Variations.SingleOut(m_ObjectsToRandomize, stream, active: true); break;
             case Randomization.NegativeScale: m_ObjectsToRandomize.ForEach(entity => Mirror(entity.Transform)); break;
         }
     }
 
-    private static Vector3 Choose(bool[] axes, Vector3 chosen, Vector3 otherwise) =>
-        new(axes[1] ? chosen.X : otherwise.X, axes[2] ? chosen.Y : otherwise.Y, axes[3] ? chosen.Z : otherwise.Z);
-
-    private static void UnmirrorChildren(Transform parent)
-    {
-        foreach (var child in parent.Children)
-        {
-            child.LocalScale *= Vector3.CopySign(Vector3.One, child.WorldScale);
-            UnmirrorChildren(child);
-        }
-    }
-
-    private void TradePlaces(LehmerRandom stream)
-    {
-        if (!m_UsePositions[0] && !m_UseRotations[0]) return;
-
-        var shuffled = m_ObjectsToRandomize.ConvertAll(entity => entity.Transform);
-        shuffled.Shuffle(stream);
-        if (m_Space == Space.Self)
-        {
-            Trade(m_UsePositions, transform => transform.LocalPosition, (transform, value) => transform.LocalPosition = value);
-            Trade(m_UseRotations, transform => transform.LocalEulerAngles, (transform, value) => transform.LocalEulerAngles = value);
-        }
-        else
-        {
-            Trade(m_UsePositions, transform => transform.Position, (transform, value) => transform.Position = value);
-            Trade(m_UseRotations, transform => transform.EulerAngles, (transform, value) => transform.EulerAngles = value);
-        }
-
-        void Trade(bool[] use, Converter<Transform, Vector3> read, Action<Transform, Vector3> write)
-        {
-            if (!use[0]) return;
-
-            foreach (var (entity, value) in m_ObjectsToRandomize.Zip(shuffled.ConvertAll(read)))
-            {
-                write(entity.Transform, Choose(use, value, read(entity.Transform)));
-            }
-        }
-    }
-
-    private void KeepOne(LehmerRandom stream)
-    {
-        m_ObjectsToRandomize.ForEach(entity => entity.Active = false);
-        m_ObjectsToRandomize[stream.Range(0, m_ObjectsToRandomize.Count)].Active = true;
-    }
-
     private void Mirror(Transform transform)
     {
-        transform.LocalScale = Choose(m_UseScale, -transform.LocalScale, transform.LocalScale);
-        if (m_KeepPositiveWorldScale) UnmirrorChildren(transform);
+        Variations.Mirror(transform, m_UseScale);
+        if (m_KeepPositiveWorldScale) Variations.UnmirrorChildren(transform, includeInactive: true);
     }
 }

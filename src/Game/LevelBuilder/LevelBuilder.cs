@@ -16,15 +16,9 @@ public abstract class LevelBuilder : Component
     public virtual void DestroyLevel() => m_InstantiatedLevel?.DestroyImmediately();
 
     public uint GetSeed(uint defaultSeed) =>
-        m_SeedOverrider.Where(entry => entry.DefaultSeed == defaultSeed).Select(entry => entry.NewSeed).FirstOrDefault(defaultSeed);
+        LevelSeeds.Override(defaultSeed, m_SeedOverrider.Select(entry => (entry.DefaultSeed, entry.NewSeed)));
 
-    /// <summary>A generator past its first draws, which are alike for neighbouring seeds.</summary>
-    protected static LehmerRandom CreateStream(uint seed)
-    {
-        var stream = new LehmerRandom(seed);
-        for (var i = 0; i < WARM_UP_DRAWS; i++) stream.Range(0, float.PositiveInfinity);
-        return stream;
-    }
+    protected static LehmerRandom CreateStream(uint seed) => LevelSeeds.WarmedUp(seed, WARM_UP_DRAWS);
 
     protected static LevelBrick InstantiateLevelBrick(Template<LevelBrick> template, LevelBrickPlacer placer) =>
         template.Instantiate(placer.Transform);

@@ -1,3 +1,4 @@
+using Tessel.Core.Commons;
 using Tessel.Core.Singletons;
 using Tessel.MobileToolkit.Ads;
 
@@ -101,7 +102,7 @@ public partial class AudioManager : SingletonBehaviour<AudioManager>
 
     protected override void OnCreate()
     {
-        m_MainAudioEnumType = SoundEnum.Find();
+        m_MainAudioEnumType = MarkedEnum.Find<AudioEnumAttribute>("Tessel.Audio.Demo");
         for (var i = 0; i < m_InitialSourceCount; i++) m_AvailableSources.Enqueue(Entity.Add(new AudioSource()));
         m_SavedMainMixerVolume = m_MainAudioMixer.Mixer.GetDecibels(MAIN_AUDIO_MIXER_VOLUME);
         m_SavedAmbienceMixerVolume = m_AmbienceAudioMixer.Mixer.GetDecibels(AMBIENCE_AUDIO_MIXER_VOLUME);
