@@ -9,6 +9,7 @@ public static class Icons
     public static Sprite ArrowLeft => Named();
     public static Sprite ArrowRight => Named();
     public static Sprite ArrowUp => Named();
+    public static Sprite Bin => Named();
     public static Sprite Bug => Named();
     public static Sprite Chart => Named();
     public static Sprite Check => Named();

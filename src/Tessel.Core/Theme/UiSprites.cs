@@ -14,6 +14,7 @@ public static class UiSprites
     public static Sprite Field => Named();
     public static Sprite Gloss => Named();
     public static Sprite Glow => Named();
+    public static Sprite JoystickBase => Named();
     public static Sprite Knob => Named();
     public static Sprite Panel => Named();
     public static Sprite Pill => Named();

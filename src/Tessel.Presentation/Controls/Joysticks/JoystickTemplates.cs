@@ -7,8 +7,7 @@ namespace Tessel.Controls;
 public static class JoystickTemplates
 {
     public static Template<MovableVirtualJoystick> Movable { get; } = new(() => Entity.Element("Movable joystick").Stretched()
-        .With(Ui.Shape(UiSprites.Circle, UiColors.Night.WithAlpha(0.35f)).Sized(320, 320).As(out Entity plate).With(
-            Ui.Shape(UiSprites.Ring, Color.White).Stretched(),
+        .With(Ui.Icon(UiSprites.JoystickBase).As(out Entity plate).With(
             Ui.Shape(UiSprites.Knob, UiColors.Gold).Sized(150, 150).As(out Entity knob)))
         .With(new MovableVirtualJoystick
         {

@@ -16,8 +16,8 @@ public static class InputRecorderTemplate
                 Ui.Caption().Across(Anchor.Top, 64, -120, 50).Part(out Label name),
                 Ui.Text("", TextStyle.Note).Sized(170, 56).Docked(Anchor.TopLeft, 40, -204).Part(out Label time),
                 Ui.Shape(UiSprites.Pill, UiColors.Night).Sized(520, 40).Docked(Anchor.Top, 0, -212).With(
-                    Entity.Element("Track").Stretched(14, 13, 14, 13).With(
-                        Entity.Element("Fill", new Image()).Sized(0, 14).Docked(Anchor.Left).Part(out Image fill))),
+                    Entity.Element("Track").Stretched(8).With(
+                        Ui.Shape(UiSprites.Pill, Color.White).Sized(0, 24).Docked(Anchor.Left).Part(out Image fill))),
                 Ui.Text("", TextStyle.Note).Sized(170, 56).Docked(Anchor.TopRight, -40, -204).Part(out Label duration),
                 Ui.Row(
                     24,
@@ -25,11 +25,12 @@ public static class InputRecorderTemplate
                     Ui.IconButton(Icons.Play, ButtonStyle.Primary).Named("Play").Part(out Button play),
                     Ui.IconButton(Icons.ArrowRight, ButtonStyle.Secondary).Named("Next").Part(out Button next),
                     Ui.Button("REC", ButtonStyle.Danger).Named("Record").Sized(200, 152).Part(out Button record),
-                    Ui.IconButton(Icons.Close, ButtonStyle.Quiet).Named("Delete").Part(out Button delete),
+                    Ui.IconButton(Icons.Bin, ButtonStyle.Quiet).Named("Delete").Part(out Button delete),
                     Ui.Button("STOP", ButtonStyle.Danger).Named("Stop").Sized(400, 152).Part(out Button stop)).Docked(Anchor.Top, 0, -310),
                 Ui.Checkbox().Named("Auto-hide").Docked(Anchor.BottomLeft, 60, 70).Part(out Toggle autoHide),
-                Ui.Text("Auto-hide", TextStyle.Note).Sized(260, 96).Docked(Anchor.BottomLeft, 170, 70),
-                Ui.Text("", TextStyle.Note).Sized(420, 96).Docked(Anchor.BottomRight, -50, 70).Part(out Label filter),
+                Ui.Text("Auto-hide", TextStyle.Note with { Alignment = Anchor.Left }).Sized(260, 96).Docked(Anchor.BottomLeft, 176, 70),
+                Ui.Text("", TextStyle.Note with { Alignment = Anchor.Right }).Sized(420, 96).Docked(Anchor.BottomRight, -60, 70)
+                    .Part(out Label filter),
                 Ui.CloseButton().Part(out Button close)),
             Ui.Backdrop().Inactive().As(out Entity picker).With(
                 Ui.Panel("NEW RECORDING", 900, 560).With(
