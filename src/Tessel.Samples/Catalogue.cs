@@ -6,10 +6,19 @@ public static class Catalogue
     public static IReadOnlyList<Sample> All { get; } =
     [
         // Input
+        ControlsSample.Sample,
+        InputRecorderSample.Sample,
+        GraffitiSample.Sample,
 
         // Sound and touch
+        AudioSample.Sample,
+        HapticsSample.Sample,
 
         // Widgets and helpers
+        WidgetsSample.Sample,
+        PoolingSample.Sample,
+        ColorPaletteSample.Sample,
+        BezierSample.Sample,
 
         // Geometry
 

@@ -8,10 +8,19 @@ public sealed class SampleTests : SampleUser
     private static readonly Dictionary<string, Action<SampleUser>> s_MainInputs = new()
     {
         // Input
+        ["controls"] = user => user.Click("Controls").Drag(At(0.15f, 0.62f), At(0.3f, 0.76f), At(0.6f, 0.7f)).Release().Wait(0.2),
+        ["input-recorder"] = user => user.Drag(At(0.2f, 0.52f), At(0.4f, 0.68f), At(0.7f, 0.58f)),
+        ["graffiti"] = user => user.Drag(At(0.2f, 0.4f), At(0.35f, 0.7f), At(0.6f, 0.4f), At(0.8f, 0.7f)).Release(),
 
         // Sound and touch
+        ["audio"] = user => user.Hit(Key.Digit5).Hit(Key.Digit6).Wait(1),
+        ["haptics"] = user => user.Click("Continuous").Wait(0.2),
 
         // Widgets and helpers
+        ["widgets"] = user => user.Click("Burst").Click("Text").Click("Count").Wait(0.4),
+        ["pooling"] = user => user.Hit(Key.Space).Click("Take gem").Hit(Key.Space).Hit(Key.F).Wait(0.35),
+        ["color-palette"] = user => user.Hit(Key.Space).Wait(1).Click("Autumn").Hit(Key.Space).Wait(1),
+        ["bezier"] = user => user.Drag(At(0.81f, 0.44f), At(0.85f, 0.55f)).Release(),
 
         // Geometry
 

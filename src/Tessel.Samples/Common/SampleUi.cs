@@ -1,0 +1,60 @@
+using Engine.UI;
+using Tessel.Theme;
+
+namespace Tessel.Samples;
+
+/// <summary>The pieces of the panel with which a sample is worked.</summary>
+public static class SampleUi
+{
+    /// <summary>The width of a row of the tray.</summary>
+    public const float ROW = 940;
+
+    public const float GAP = 20;
+    public const float HALF = (ROW - GAP) / 2;
+    public const float THIRD = (ROW - 2 * GAP) / 3;
+    public const float QUARTER = (ROW - 3 * GAP) / 4;
+
+    private const float ROW_HEIGHT = 116;
+
+    public static TextStyle Plain => TextStyle.Caption with { Size = 38, Alignment = Anchor.Left };
+
+    /// <summary>A panel at the foot of the page, as high as its rows.</summary>
+    public static Entity Tray(params IEnumerable<Entity> rows) => Ui.Panel(ROW + 80, 0).Named("Tray").Docked(Anchor.Bottom, 0, 26)
+        .With(new VerticalLayout { Spacing = GAP, Padding = new(40, 54, 40, 40) }, new SizeFitter { FitsHeight = true })
+        .With(rows);
+
+    public static Entity Row(params IEnumerable<Entity> cells) => Ui.Row(GAP, cells);
+
+    /// <summary>A button that a key clicks too.</summary>
+    public static Entity Command(string text, ButtonStyle style, Key key, Action? clicked = null, float width = QUARTER) =>
+        KeyedButton(text, style, key, clicked, width).OnKey(key);
+
+    /// <summary>A button that shows a key, which the caller has to listen for.</summary>
+    public static Entity KeyedButton(string text, ButtonStyle style, Key key, Action? clicked = null, float width = QUARTER) =>
+        Ui.Button(style, clicked, Ui.Text(text, TextStyle.Heading with { Size = 38 }).Stretched(16, 4, 16, 16))
+            .Named(text).Sized(width, ROW_HEIGHT + 8).WithKeyCap(key);
+
+    /// <summary>A switch, off at first, that a key flips too.</summary>
+    public static Entity Toggled(string text, Key key, Action<bool> changed, float width = HALF) =>
+        Setting(Ui.Text(text, Plain), Ui.Switch(false, changed).Named(text).Scaled(0.82f).Part(out Toggle toggle), width)
+            .WithKeyCap(key)
+            .EveryFrame(() => toggle.IsOn ^= Input.WasPressed(key));
+
+    /// <summary>A label on the left and its control on the right.</summary>
+    public static Entity Setting(Entity label, Entity control, float width = ROW) => Ui.Well().Sized(width, ROW_HEIGHT - 8)
+        .With(label.Stretched(28, 8, control.RectTransform.Size.X * control.Transform.LocalScale.X + 36, 8), control.Docked(Anchor.Right, -24));
+
+    /// <summary>Light text on a dark pill, to stand over the scene.</summary>
+    public static Entity Readout(out Label label, float width, float height = 76) =>
+        Ui.Shape(UiSprites.Rounded, UiColors.Ink.WithAlpha(0.7f)).Named("Readout").Sized(width, height)
+            .With(Ui.Text("", TextStyle.Caption with { Size = 34, Color = Color.White }).Stretched(24, 6, 24, 6).Part(out label));
+
+    public static Entity WithKeyCap(this Entity entity, Key key)
+    {
+        var name = key.ToString().Replace("Digit", "").ToUpperInvariant();
+        return entity.With(Ui.Shape(UiSprites.Pill, UiColors.Ink).Sized(22 + 20 * name.Length, 42).Docked(Anchor.TopRight, 10, 16)
+            .With(Ui.Text(name, TextStyle.Caption with { Size = 26, Color = UiColors.Gold }).Stretched(4, 0, 4, 0)));
+    }
+
+    public static Entity EveryFrame(this Entity entity, Action action) => entity.With(new FrameAction(action));
+}

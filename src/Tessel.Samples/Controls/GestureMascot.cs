@@ -1,0 +1,69 @@
+using Tessel.Controls;
+using Tessel.Theme;
+using Tessel.Widgets;
+
+namespace Tessel.Samples;
+
+/// <summary>Acts out each gesture and calls out its name, and goes where the joysticks point.</summary>
+public sealed class GestureMascot : Component
+{
+    private const float SPEED = 600;
+    private const float SWIPE_SPEED = 1500;
+    private const float DRAG = 5;
+
+    public required IJoystick[] m_Joysticks;
+    public required FloatingTextSpawner m_Callouts;
+    public required Transform m_Body;
+
+    private Vector2 m_Velocity;
+
+    protected override void OnEnable()
+    {
+        SimpleGameControls.OnTap += Bounce;
+        SimpleGameControls.OnDoubleTap += Twirl;
+        SimpleGameControls.OnSwipe += Dash;
+    }
+
+    protected override void OnDisable()
+    {
+        SimpleGameControls.OnTap -= Bounce;
+        SimpleGameControls.OnDoubleTap -= Twirl;
+        SimpleGameControls.OnSwipe -= Dash;
+    }
+
+    protected override void OnUpdate()
+    {
+        m_Velocity *= MathF.Exp(-DRAG * Time.Delta);
+        var velocity = m_Velocity;
+        foreach (var joystick in m_Joysticks) velocity += joystick.NormalizedDirection * SPEED;
+
+        var rect = Entity.RectTransform;
+        var reach = (Entity.Parent!.RectTransform.Size - rect.Size) / 2;
+        rect.AnchoredPosition = Vector2.Clamp(rect.AnchoredPosition + velocity * Time.Delta, -reach, reach);
+    }
+
+    private void Bounce(Vector2 position)
+    {
+        CallOut("Tap!", Color.White);
+        m_Body.TweenPunchScale(new(0.3f, -0.3f, 0), 0.4f);
+    }
+
+    private void Twirl(Vector2 position)
+    {
+        CallOut("Double tap!", UiColors.Gold);
+        m_Body.KillTweens(complete: true);
+        m_Body.TweenLocalRotate(new(0, 0, -360), 0.5f, RotationMode.Beyond360).Ease(Ease.OutBack);
+    }
+
+    private void Dash(Vector2 direction)
+    {
+        CallOut("Swipe!", UiColors.Green);
+        m_Velocity = direction.Normalized * SWIPE_SPEED;
+    }
+
+    private void CallOut(string gesture, Color color)
+    {
+        m_Callouts.Clear();
+        m_Callouts.Spawn(gesture, color, Space.Self);
+    }
+}

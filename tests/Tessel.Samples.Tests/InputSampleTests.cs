@@ -1,0 +1,77 @@
+using Tessel.Controls;
+using Tessel.Controls.Demo;
+using Tessel.Graffiti.Demo;
+using Tessel.Theme;
+
+namespace Tessel.Samples.Tests;
+
+public sealed class InputSampleTests : SampleUser
+{
+    [Fact]
+    public void Swipes_arrive_only_while_the_controls_are_on_unlocked_and_long_enough()
+    {
+        Open("controls");
+        var (demo, swipes) = (Scene.Find<ControlLibDemo>()!, 0);
+        SimpleGameControls.OnSwipe += _ => swipes++;
+
+        Assert.False(Swipes(2));
+        Hit(Key.C);
+        Assert.True(Swipes(2));
+
+        Hit(Key.A).Hit(Key.B).Hit(Key.A);
+        Assert.False(Swipes(2));
+        Assert.Equal("LOCKED", demo.m_DebugText.Text);
+        Hit(Key.B);
+
+        demo.OnSwipeCmDistanceChanged(2.5f);
+        Assert.Equal("Swipe Min Dist: 2.50cm", demo.m_DistanceText.Text);
+        Assert.False(Swipes(2));
+        Assert.True(Swipes(3));
+        Assert.Equal("[0] FREE", demo.m_DebugText.Text);
+
+        bool Swipes(float centimetres)
+        {
+            var (before, from) = (swipes, At(0.1f, 0.7f));
+            Drag(from, from + new Vector2(centimetres / ControlManager.ScreenToCmPoint(Vector2.One).X, 0)).Release();
+            return swipes > before;
+        }
+    }
+
+    [Fact]
+    public void Markers_fade_within_a_second_and_a_dragged_element_goes_home()
+    {
+        Open("input-recorder");
+        Click(At(0.5f, 0.6f)).Wait(0.5);
+        var markers = Scene.FindAll<SpriteRenderer>();
+        Assert.Equal([UiColors.Green, UiColors.Red], markers.Select(marker => marker.Color.WithAlpha(1)));
+        Assert.All(markers, marker => Assert.InRange(marker.Color.A, 0.4f, 0.6f));
+        Wait(0.6);
+        Assert.Empty(Scene.FindAll<SpriteRenderer>());
+
+        var home = CentreOf("Gift");
+        Drag(home, At(0.5f, 0.6f));
+        Assert.InRange(Vector2.Distance(At(0.5f, 0.6f), CentreOf("Gift")), 0, 0.1f);
+        Release();
+        Assert.Equal(home, CentreOf("Gift"));
+    }
+
+    [Fact]
+    public void The_spray_paints_an_unbroken_stroke_under_the_finger_in_the_picked_colour_until_the_wall_is_cleaned()
+    {
+        Open("graffiti");
+        var demo = Scene.Find<GraffitiDemo>()!;
+        Hit(Key.Digit5);
+        Press(At(0.2f, 0.75f));
+        MoveTo(At(0.8f, 0.75f));
+        Assert.True(demo.m_Spray.Active);
+        Release();
+        Assert.False(demo.m_Spray.Active);
+
+        Desktop.Step(FrameTime);
+        Shows(UiColors.Blue, Desktop.Capture(), At(0.5f, 0.75f));
+
+        Click("Clean the wall");
+        Assert.DoesNotContain(Graphics.ReadPixels(demo.m_GraffitiTexture).Pixels.ToArray(), pixel => pixel.A > 0);
+        Assert.Equal(UiColors.Blue, demo.m_Spray.Get<SpriteRenderer>().Color);
+    }
+}
