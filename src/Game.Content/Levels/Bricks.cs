@@ -9,6 +9,7 @@ namespace quillfen.JAQ.Content;
 /// The bricks of the generated levels. Any brick may follow any other, so each begins with room to change lanes in, and has a safe line
 /// that meets nothing worse than a brick wall. Its richer line is worth two to four cannons, which brings a flawless run to about thirty.
 /// Drawn values stay small until the end is near, so some obstacles have a large fixed one that only a grown squad should take on.
+/// Neighbouring walls are staggered, which keeps their numbers apart.
 /// </summary>
 public static class Bricks
 {
@@ -60,8 +61,8 @@ public static class Bricks
             Wall(0, 26, MEDIUM), Cannons(-1.5f, 24), Van(-1, 42, MEDIUM)),
 
         new(Kind.Wall, "Rampart", 40,
-            BrickWall(-2, 22, EASY), Wall(-1, 22, MEDIUM), Wall(0, 22, HARD), Wall(1, 22, 32), BrickWall(2, 22, MEDIUM),
-            Cannons(1, 28, 3), Cannons(-1, 28)),
+            BrickWall(-2, 22, EASY), Wall(-1, 18, MEDIUM), Wall(0, 22, HARD), Wall(1, 18, 32), BrickWall(2, 22, MEDIUM),
+            Cannons(1, 26, 3), Cannons(-1, 28)),
         new(Kind.Wall, "Layer cake", 50,
             BrickWall(1, 14, EASY), BrickWall(1, 26, MEDIUM), Wall(1, 38, HARD),
             Cannons(1, 20), Cannons(1, 32), Cannons(1, 44),
@@ -71,8 +72,8 @@ public static class Bricks
             Van(-2, 34, MEDIUM), Car(-1, 36, HARD), Car(1, 38, MEDIUM),
             Cannons(-1, 22), Cannons(-1, 43, 2)),
         new(Kind.Wall, "Chicane", 50,
-            Wall(-2, 16, MEDIUM), Wall(-1, 16, 22), BrickWall(0, 16, MEDIUM), Cannons(-1, 22, 2),
-            Wall(0, 40, HARD), BrickWall(1, 40, EASY), Wall(2, 40, MEDIUM), Cannons(0, 46)),
+            Wall(-2, 16, MEDIUM), Wall(-1, 20, 22), BrickWall(0, 16, MEDIUM), Cannons(-1, 27, 2),
+            Wall(0, 40, HARD), BrickWall(1, 36, EASY), Wall(2, 40, MEDIUM), Cannons(0, 46)),
 
         new(Kind.Pic, "Needle's eye", 40,
             Spikes(-1, 22, toLane: 0), Spikes(2.1f, 22), Cannons(1.05f, 16, 3),
@@ -121,7 +122,7 @@ public static class Bricks
         new(Kind.End, "Two gates", 50,
             Tower(-1, 26, EASY), Spikes(0, 26), Keep(1.5f, 26, HARD)),
         new(Kind.End, "Great wall", 50,
-            BrickWall(-2, 24, EASY), Wall(-1, 24, MEDIUM), Wall(0, 24, HARD), Wall(1, 24, HARD), BrickWall(2, 24, MEDIUM),
+            BrickWall(-2, 24, EASY), Wall(-1, 20, MEDIUM), Wall(0, 24, HARD), Wall(1, 20, HARD), BrickWall(2, 24, MEDIUM),
             Cannons(1, 30, 3), Cannons(-1, 30)),
 
         // These draw no values, so that a retry without the key shows the same numbers.

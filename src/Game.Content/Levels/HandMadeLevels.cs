@@ -16,7 +16,7 @@ public static class HandMadeLevels
                 BrickWall(-1, 24, 8), BrickWall(0, 24, 4), BrickWall(1, 24, 6), Cannons(-1, 30, 2), Cannons(1, 30)),
             new(Kind.Wall, "Traffic", 60, Car(-1.5f, 12, 5), Van(1, 20, 8), Cannons(1, 27, 2), Car(0, 44, 6), Cannons(0, 52)),
             new(Kind.End, "Home straight", 60,
-                BrickWall(-2, 26, 5), BrickWall(-1, 26, 15), BrickWall(0, 26, 10), BrickWall(1, 26, 12), BrickWall(2, 26, 5),
+                BrickWall(-2, 26, 5), BrickWall(-1, 22, 15), BrickWall(0, 26, 10), BrickWall(1, 22, 12), BrickWall(2, 26, 5),
                 Cannons(-1, 32, 2), Cannons(0, 46))),
 
         Level("Castles hold cannons",
