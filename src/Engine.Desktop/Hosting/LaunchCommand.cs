@@ -7,7 +7,8 @@ public sealed class LaunchCommand : RootCommand
 {
     private readonly string m_ProductName;
     private readonly WindowSizeOption m_Size = new();
-    private readonly Option<string> m_DataFolder = new("--data-dir") { Description = "The folder for saved progress and settings.", HelpName = "DIR" };
+    private readonly Option<string> m_DataFolder =
+        new("--data-dir") { Description = "The folder for saved progress and settings.", HelpName = "DIR" };
 
     public LaunchCommand(string productName, string summary) : base($"{productName}: {summary}")
     {

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>A recipe for an entity. Each instance comes from running the recipe again, so its parts refer to each other and nothing is cloned.</summary>
+/// <summary>A recipe for an entity. Each instance runs the recipe again, so its parts refer to each other and nothing is cloned.</summary>
 public class Template(Func<Entity> build)
 {
     /// <summary>An inert instance, for code that reads a template instead of placing it.</summary>

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Engine;
 
-/// <summary>The calls that components have asked for with <see cref="Component.CallAfter"/>. Those due in one frame run in the order of asking.</summary>
+/// <summary>The calls asked for with <see cref="Component.CallAfter"/>. Those due in one frame run in the order of asking.</summary>
 internal sealed class DelayedCalls
 {
     private readonly List<Call> m_Calls = [];

@@ -23,7 +23,7 @@ public sealed class Routine : IWaitable
     }
 
     /// <summary>Goes on if the wait is over at this point of the frame.</summary>
-    /// <param name="phase"><see cref="WaitKind.FixedStep"/>, <see cref="WaitKind.EndOfFrame"/>, or <see cref="WaitKind.NextFrame"/> for all other waits.</param>
+    /// <param name="phase">A fixed step, the end of the frame, or <see cref="WaitKind.NextFrame"/> for all other waits.</param>
     internal void Resume(WaitKind phase)
     {
         var awaited = m_Wait.Kind is WaitKind.FixedStep or WaitKind.EndOfFrame ? m_Wait.Kind : WaitKind.NextFrame;

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Tessel.Controls;
 
-/// <summary>The gesture layer: a receiver that also recognises taps, double taps and swipes. Gestures come before the release that ends them.</summary>
+/// <summary>A receiver that also recognises taps, double taps and swipes. Gestures come before the release that ends them.</summary>
 public abstract class Controllable : IControllable
 {
     private const float TAP_MAXPIXELDISTANCE = 10;

@@ -94,7 +94,8 @@ public sealed class DrawLine : Component, IControllable
     {
         if (m_ScreenRegion is not { } region) return true;
 
-        return region.Entity.FindInParents<Canvas>()?.ScreenToWorld(pixel) is { } world && region.Rect.Contains(region.InverseTransformPoint(world).XY);
+        return region.Entity.FindInParents<Canvas>()?.ScreenToWorld(pixel) is { } world
+            && region.Rect.Contains(region.InverseTransformPoint(world).XY);
     }
 
     private Vector2 ToWorld(Vector2 pixel) =>

@@ -75,8 +75,8 @@ public sealed class FollowingHandUI : SingletonBehaviour<FollowingHandUI>, ICont
         CallAfter(MathF.Max(m_SizeFadeOutDuration, m_AlphaFadeOutDuration), Disable);
     }
 
-    public void Move(Vector2 position) =>
-        m_HandParentTransform.Position = new((m_FreezeXPosition ? m_PressPosition : position).X, (m_FreezeYPosition ? m_PressPosition : position).Y, 0);
+    public void Move(Vector2 position) => m_HandParentTransform.Position =
+        new((m_FreezeXPosition ? m_PressPosition : position).X, (m_FreezeYPosition ? m_PressPosition : position).Y, 0);
 
     public void NotifyInputPressed(int inputId, Vector2 position, float timeStamp)
     {

@@ -4,7 +4,7 @@ using Tessel.Haptics;
 
 namespace Tessel.Templates.Core;
 
-/// <summary>Owns the record for the run: loads it, keeps the coins, and stores it. It must be created before anything that reads the record.</summary>
+/// <summary>Owns the record for the run: loads it, keeps the coins, and stores it. It must be created before anything that reads it.</summary>
 public abstract class BaseDataManager : ProtectedSingletonBehaviour<BaseDataManager>
 {
     private const string COINS_NOTE = "Use SoftCurrency in the CurrencyManager instead";

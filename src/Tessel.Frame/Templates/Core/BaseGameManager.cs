@@ -2,7 +2,7 @@ using Tessel.Core.Singletons;
 
 namespace Tessel.Templates.Core;
 
-/// <summary>The game's state machine. There is no table of transitions: anyone may ask for any state, and the listeners give it its meaning.</summary>
+/// <summary>The game's state machine. It has no transition table: anyone may ask for any state, and the listeners give it its meaning.</summary>
 public abstract class BaseGameManager : ProtectedSingletonBehaviour<BaseGameManager>
 {
     // What a scene sets here holds until the first change of state.
