@@ -1,3 +1,4 @@
+using Tessel.Cheats;
 using Tessel.Theme;
 using static quillfen.JAQ.Content.ScreenKit;
 
@@ -10,7 +11,8 @@ internal static class InGameScreen
     public static CanvasInGame Build(BossUI bossGauge)
     {
         var screen = new CanvasInGame();
-        Host(screen, "InGame", ScreenOrder.Hud, SafeZone(CornerButton("HomeButton", Icons.Home, screen.BackToMenu).OnBackKey()));
+        var home = CornerButton("HomeButton", Icons.Home, screen.BackToMenu).OnBackKey().With(new HideEntityCheat { m_HideEntity = true });
+        Host(screen, "InGame", ScreenOrder.Hud, SafeZone(home));
         screen.Entity.Get<ScreenEvents>().Shown += bossGauge.Initialize;
         return screen;
     }
