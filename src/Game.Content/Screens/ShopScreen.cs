@@ -22,8 +22,8 @@ internal static class ShopScreen
             Rays(900, Color.White.WithAlpha(0.3f)).Below(380),
             Ui.Ribbon("").Localized("Shop/Title").Sized(660, 160).Below(80).PoppingIn(),
             Entity.Element("Stage").Below(386).PoppingIn().With(PreviewStage.Picture(540, out var preview)),
-            Tab("ShopTab", SkinUnlockMethod.Shop, "Shop/Cannons", GameSprites.Cannon, sold, price).Below(742, -226).Part(out SkinTab shopTab),
-            Tab("ChestTab", SkinUnlockMethod.ChestRoom, "Shop/Rare", GameSprites.ChestClosed, found, hint).Below(742, 226).Part(out SkinTab chestTab),
+            Tab("ShopTab", SkinUnlockMethod.Shop, "Shop/Cannons", GameSprites.Cannon, sold, price).Below(724, -226).Part(out SkinTab shopTab),
+            Tab("ChestTab", SkinUnlockMethod.ChestRoom, "Shop/Rare", GameSprites.ChestClosed, found, hint).Below(724, 226).Part(out SkinTab chestTab),
             Ui.Panel(980, 590).Below(1085).With(sold, found),
             price,
             hint,
@@ -52,14 +52,15 @@ internal static class ShopScreen
 
     private static Entity Tab(string name, SkinUnlockMethod method, string textId, Sprite icon, params Entity[] content)
     {
-        var (on, off) = (Ui.Card(UiColors.Gold).Stretched(), Ui.Card(UiColors.Gray).Stretched(0, 0, 0, 10));
+        // The cards reach down behind the panel.
+        var (on, off) = (Ui.Card(UiColors.Gold).Stretched(0, -50, 0, 0), Ui.Card(UiColors.Gray).Stretched(0, -50, 0, 10));
         var tab = new SkinTab { m_SkinType = method, m_VisualOn = on, m_VisualOff = off, m_Group = content };
 
-        return Entity.Element(name, new NonDrawingGraphic(), new Button(tab.ButtonSelected), tab).Sized(430, 170).With(
+        return Entity.Element(name, new NonDrawingGraphic(), new Button(tab.ButtonSelected), tab).Sized(430, 134).With(
             on,
             off,
-            Ui.Icon(icon, 100).Anchored(Anchor.Left, 78, 14),
-            Outlined(52).Localized(textId).Stretched(138, 50, 26, 24));
+            Ui.Icon(icon, 100).Anchored(Anchor.Left, 78, -4),
+            Outlined(52).Localized(textId).Stretched(138, 14, 26, 24));
     }
 
     private static Entity Cells(SkinUnlockMethod method) =>

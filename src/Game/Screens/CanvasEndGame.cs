@@ -33,7 +33,10 @@ public sealed class CanvasEndGame : BaseCanvas
     public required Label m_MultiplicatorText;
     public required Label m_Cheers_Text;
     public required Label m_TapToShoot_Text;
+
+    /// <summary>Where the cursor's path begins. Both edges are siblings of the cursor.</summary>
     public required Transform m_FirstEdge;
+
     public required Transform m_SecondEdge;
 
     private bool m_Touch;
@@ -70,7 +73,7 @@ public sealed class CanvasEndGame : BaseCanvas
         foreach (var label in (Label[])[m_TextMultiplicatorInstance, m_Cheers_Text, m_MultiplicatorText]) Shrink(label);
         m_TapToShoot_Text.Transform.LocalScale = Vector3.One;
         m_ImageCursor.Transform.KillTweens();
-        m_ImageCursor.Transform.Position = m_FirstEdge.Position;
+        m_ImageCursor.Transform.LocalPosition = m_FirstEdge.LocalPosition;
         SweepTo(m_SecondEdge);
         m_Touch = false;
         yield break;
@@ -82,13 +85,9 @@ public sealed class CanvasEndGame : BaseCanvas
         label.Transform.LocalScale = Vector3.Zero;
     }
 
-    // In the bar's own space, so that resizing the window cannot throw the cursor off it.
-    private void SweepTo(Transform edge)
-    {
-        var cursor = m_ImageCursor.Transform;
-        cursor.TweenLocalMove(cursor.Parent!.InverseTransformPoint(edge.Position), m_PingPongDelay).Ease(Ease.Linear)
-            .OnComplete(() => SweepTo(edge == m_FirstEdge ? m_SecondEdge : m_FirstEdge));
-    }
+    // In the bar's own space, so that neither the bar's entrance nor resizing the window can throw the cursor off it.
+    private void SweepTo(Transform edge) => m_ImageCursor.Transform.TweenLocalMove(edge.LocalPosition, m_PingPongDelay).Ease(Ease.Linear)
+        .OnComplete(() => SweepTo(edge == m_FirstEdge ? m_SecondEdge : m_FirstEdge));
 
     private void UpdateMultiplicatorText()
     {

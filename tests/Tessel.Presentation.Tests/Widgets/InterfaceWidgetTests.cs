@@ -1,4 +1,5 @@
 using Engine.UI;
+using Tessel.Controls;
 using Tessel.Widgets;
 
 namespace Tessel.Presentation.Tests.Widgets;
@@ -38,6 +39,27 @@ public class InterfaceWidgetTests : EngineTest
 
         Hit(Key.Escape);
         Assert.Equal(expected, clicks);
+    }
+
+    [Fact]
+    public void One_press_of_the_back_key_closes_only_the_screen_on_top_and_none_while_input_is_locked()
+    {
+        Canvas Closable(int order)
+        {
+            var canvas = new Canvas { SortingOrder = order };
+            Scene.Add(Entity.Element("Screen", canvas)
+                .With(Entity.Element("Back", new Image(), new Button(() => canvas.Enabled = false), new AndroidBackButton())));
+            return canvas;
+        }
+
+        var (bottom, top, middle) = (Closable(0), Closable(2), Closable(1));
+        ControlManager.Instance.AddLock("Test");
+        Hit(Key.Escape);
+        Assert.True(top.Enabled);
+
+        ControlManager.Instance.ReleaseLock("Test");
+        Hit(Key.Escape);
+        Assert.Equal((true, true, false), (bottom.Enabled, middle.Enabled, top.Enabled));
     }
 
     [Fact]

@@ -1,0 +1,101 @@
+using System.Globalization;
+using Engine.UI;
+using Tessel.CSV;
+using Tessel.Localization;
+using Tessel.MobileToolkit.Ads;
+using Tessel.Tweeners;
+
+namespace Game.Tests.Screens;
+
+/// <summary>What holds for every screen.</summary>
+public class AllScreensTests : ScreenTest
+{
+    private static Entity Interface => InterfaceManager.Instance.Entity;
+
+    [Fact]
+    public void The_table_holds_exactly_the_texts_of_the_screens_each_in_all_six_languages()
+    {
+        Launch();
+        var lines = CSVParser.RawParseCSVFile(Resources.Get<TextAsset>("Localization"));
+        var used = Interface.FindAllInChildren<LocalizedRichText>(includeInactive: true).Select(text => text.TextID);
+
+        Assert.Equal(Enum.GetNames<LocalizationEngine.Language>(), lines[0].Skip(1).Select(cell => cell.StringValue));
+        Assert.Equal(used.Distinct().Order(), lines.Skip(1).Select(line => line[0].StringValue).Order());
+        Assert.All(lines.SelectMany(line => line), cell => Assert.NotEqual("", cell.StringValue.Trim()));
+    }
+
+    [Theory]
+    [InlineData("de-AT", "WEITER")]
+    [InlineData("zh-CN", "继续")]
+    [InlineData("pt-BR", "NEXT")]
+    public void Labels_follow_the_language_of_the_system(string language, string next)
+    {
+        Relaunch(options => options with { Language = new CultureInfo(language) });
+        Launch();
+        Assert.Equal(next, ButtonOf<CanvasWin>("NextButton").Entity.FindInChildren<Label>()!.Text);
+    }
+
+    [Fact]
+    public void Only_buttons_backdrops_and_panels_take_pointers()
+    {
+        Launch();
+        var others = Interface.FindAllInChildren<Graphic>(includeInactive: true)
+            .Where(graphic => graphic.RaycastTarget && graphic.Entity.Find<Button>() is null && graphic.Entity.Name is not ("Backdrop" or "Panel"));
+        Assert.Empty(others.Select(graphic => graphic.Entity.Path));
+    }
+
+    [Theory]
+    [InlineData(360, 640)]
+    [InlineData(768, 1024)]
+    [InlineData(1280, 720)]
+    [InlineData(400, 1000)]
+    public void Buttons_lie_in_the_window_above_the_banner_and_clear_of_each_other(int width, int height)
+    {
+        Relaunch(options => options with { ScreenSize = new(width, height) });
+        Launch();
+        TankSkin.Get(201).Unlock();
+        RunUntil(() => AdManager.IsBannerVisible);
+        foreach (var screen in Scene.FindAll<BaseCanvas>())
+        {
+            screen.Show();
+            RunFor(1.5);
+            var areas = screen.Entity.FindAllInChildren<Button>().ConvertAll(button => (button.Entity.Path, Area: AreaOf(button.Entity)));
+            foreach (var (path, area) in areas)
+            {
+                Assert.True(area.X >= 0 && area.XMax <= width && area.Y >= AdManager.BannerYMax && area.YMax <= height, $"{path} is at {area}");
+                Assert.DoesNotContain(areas, other => other.Path != path && Overlap(area, other.Area));
+            }
+        }
+
+        static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
+    }
+
+    [Fact]
+    public void Screens_that_have_been_left_keep_no_animation_or_camera_running_and_give_the_level_back()
+    {
+        EnterChestRoom();
+        Assert.Equal(0, Camera.Main!.CullingMask);
+        ScreenOf<CanvasChestRoom>().m_ChestRoom.m_ProbabilityToGetSkinPerSalve = [1];
+        Tap<CanvasChestRoom>("Chest0");
+        Tap<CanvasUnlockSkin>("NoThanksButton");
+        BackToMenu();
+        Tap<CanvasMenu>("StoreButton");
+        Assert.True(Interface.FindInChildren<Camera>()!.Enabled);
+        Tap<CanvasShop>("CloseButton");
+        Lose();
+        Tap<CanvasLose>("RetryButton");
+        Play();
+        RunFor(1.5);
+
+        Assert.Empty(Interface.FindAllInChildren<Tweener>(includeInactive: true).Where(tweener => tweener.IsPlaying).Select(it => it.Entity.Path));
+        Assert.Empty(Interface.FindAllInChildren<Transform>(includeInactive: true).Where(it => it.IsTweening).Select(it => it.Entity.Path));
+        Assert.False(Interface.FindInChildren<Camera>()!.Enabled);
+        Assert.Equal((Layers.ALL, CameraBackground.Sky), (Camera.Main!.CullingMask, Camera.Main.Background));
+    }
+
+    private static Rect AreaOf(Entity element)
+    {
+        var (transform, rect) = (element.Transform, element.RectTransform.Rect);
+        return Rect.FromCorners(transform.TransformPoint(rect.Min.WithZ()).XY, transform.TransformPoint(rect.Max.WithZ()).XY);
+    }
+}

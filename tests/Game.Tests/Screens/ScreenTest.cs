@@ -1,0 +1,35 @@
+using Engine.UI;
+using Tessel.MobileToolkit.Ads;
+using Tessel.StandIns;
+
+namespace Game.Tests.Screens;
+
+/// <summary>Adds to the game's fixture what a player reads off the screens.</summary>
+public abstract class ScreenTest : GameTest
+{
+    /// <summary>The names of the screens that show, from the back to the front.</summary>
+    protected static string ShownScreens =>
+        string.Join(' ', Scene.FindAll<BaseCanvas>().Where(screen => screen._Shown).Select(screen => screen.Entity.Name));
+
+    protected static string CoinCounter => ScreenOf<CanvasCoins>().m_CoinText.Entity.Get<Label>().Text;
+
+    protected static Button ButtonOf<TScreen>(string name) where TScreen : BaseCanvas => PlaceholderAds.ButtonOf(ScreenOf<TScreen>().Entity, name);
+
+    protected static Vector2 MiddleOf(Component element) => element.Transform.TransformPoint(element.Entity.RectTransform.Rect.Center.WithZ()).XY;
+
+    protected bool WasReported(string eventName) => ServiceLog.Read(Options.DataFolder).Exists(entry => entry.Event == eventName);
+
+    /// <summary>Launches, and wins with three keys in hand.</summary>
+    protected void EnterChestRoom(Action<Data>? prepare = null)
+    {
+        Launch(record =>
+        {
+            record.KeyCount = 3;
+            prepare?.Invoke(record);
+        });
+        Win(1);
+        Tap<CanvasWin>("NextButton");
+        RunUntil(() => CurrentState == State.CHEST_ROOM);
+        RunFor(1);
+    }
+}

@@ -1,0 +1,135 @@
+using Engine.UI;
+using quillfen.WYX;
+using Tessel.MobileToolkit.Ads;
+
+namespace Game.Tests.Screens;
+
+public class WinAndLoseTests : ScreenTest
+{
+    private static BonusMultiplier Multiplier => ScreenOf<CanvasWin>().m_BonusMultiplier;
+
+    [Fact]
+    public void Next_pays_two_a_cannon_once_however_it_is_pressed()
+    {
+        Launch();
+        Win(12);
+        RunFor(1.1);
+        Assert.Equal(("Win Counters", "+24"), (ShownScreens, Multiplier.m_TextCoins.Entity.Get<Label>().Text));
+
+        Tap<CanvasWin>("NextButton");
+        Click(MiddleOf(ButtonOf<CanvasWin>("NextButton")));
+        Click(MiddleOf(ButtonOf<CanvasWin>("MultiplyButton")));
+        Hit(Key.Escape);
+        RunFor(3);
+
+        Assert.Equal((24, "24", "LEVEL 2"), (Record.Coins, CoinCounter, ScreenOf<CanvasLevel>().m_LevelText.Text));
+        Assert.Equal(("Menu Level Counters", false), (ShownScreens, Services.Mediation.RewardedAds.IsOnScreen));
+    }
+
+    [Theory]
+    [InlineData(0, true, 5)]
+    [InlineData(30, true, 3)]
+    [InlineData(300, true, 2)] // the other side
+    [InlineData(0, false, 1)]
+    public void A_video_pays_by_the_zone_where_the_needle_stopped_and_leaves_after_three_locked_seconds(float angle, bool watched, int factor)
+    {
+        Launch();
+        Win(10);
+        RunFor(3);
+        RunUntil(() => MathF.Abs(MathF.IEEERemainder(Multiplier.m_ArrowParent.EulerAngles.Z - angle, 360)) < 4);
+        Tap<CanvasWin>("MultiplyButton");
+        WatchVideo(watched);
+        Assert.Equal((20 * factor, $"GET x{factor}"), (Record.Coins, Multiplier.m_IndicatorMultiplierTexts[0].Text));
+
+        Click(MiddleOf(ButtonOf<CanvasWin>("NextButton")));
+        Assert.InRange(RunUntil(() => CurrentState == State.MENU), 2.8, 3);
+        Assert.Equal(20 * factor, Record.Coins);
+    }
+
+    [Theory]
+    [InlineData("NextButton", 2, State.MENU, 2)]
+    [InlineData("NextButton", 4, State.CHEST_ROOM, 0)]
+    [InlineData("MultiplyButton", 3, State.CHEST_ROOM, 0)]
+    [InlineData("MultiplyButton", 4, State.CHEST_ROOM, 0)]
+    public void Three_keys_or_more_open_the_chest_room_and_only_the_menu_brings_an_interstitial(string button, int keys, State next, int keysLeft)
+    {
+        Launch(record => (record.Level, record.KeyCount) = (5, keys));
+        AdManager.SetMaxTimeBetweenFullScreenAds(0);
+        Win(1);
+        RunFor(1);
+        Tap<CanvasWin>(button);
+        if (button == "MultiplyButton") WatchVideo();
+        RunFor(5);
+
+        Assert.Equal((next, keysLeft, next == State.MENU), (CurrentState, Record.KeyCount, Services.Mediation.Interstitials.IsOnScreen));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void The_third_win_asks_for_a_rating_and_the_dialog_keeps_the_back_key(int level, bool asks)
+    {
+        Launch(record => record.Level = level);
+        Win(1);
+        RunFor(1.5);
+        Hit(Key.Escape);
+        Assert.Equal((asks, asks ? 0 : 2), (Scene.Find<ModalInput>()?.Entity.Name == "RateDialog", Record.Coins));
+    }
+
+    [Theory]
+    [InlineData(19, "40%", 0.4f)]
+    [InlineData(60, "100%", 1)]
+    public void The_boss_gauge_runs_up_from_the_damage_before_the_shot(int cannons, string percentage, float fill)
+    {
+        Launch(record => record.DamageReceivePerBoss = 10);
+        Library.Instance.BossLife = [50];
+        var portrait = Library.Instance.CurrentBossImage;
+        BackToMenu();
+        Win(cannons);
+
+        var gauge = Scene.Find<BossUI>()!;
+        var label = gauge.m_CountingText.Entity.Get<Label>();
+        RunFor(0.9);
+        Assert.Equal("20%", label.Text);
+        RunFor(0.7);
+        Assert.Equal((percentage, portrait), (label.Text, gauge.m_IMG_Background.Sprite));
+        Assert.Equal(fill, gauge.m_IMG_FillAmount.FillAmount, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_whole_video_skips_the_level_and_forgets_its_key(bool watched)
+    {
+        Launch(record => (record.Level, record.KeyRecovered) = (3, true));
+        Lose();
+        Tap<CanvasLose>("SkipButton");
+        Assert.Equal("Lose Counters", ShownScreens);
+        WatchVideo(watched);
+        if (!watched) Tap<CanvasLose>("RetryButton");
+        Settle();
+
+        Assert.Equal(("Menu Level Counters", !watched), (ShownScreens, Record.KeyRecovered));
+        Assert.Equal(watched ? "LEVEL 5" : "LEVEL 4", ScreenOf<CanvasLevel>().m_LevelText.Text);
+    }
+
+    [Fact]
+    public void A_video_button_waits_with_a_spinner_until_a_video_has_loaded()
+    {
+        Launch();
+        Lose();
+        Services.Mediation.RewardedAds.FailsToLoad = true;
+        RunFor(2);
+        Tap<CanvasLose>("SkipButton");
+        WatchVideo(toTheEnd: false);
+        RunFor(1);
+
+        var button = ButtonOf<CanvasLose>("SkipButton");
+        var look = button.Entity.Get<AdsButton>();
+        Assert.Equal((false, false, true), (button.Interactable, look.m_ClaimAds.Active, look.m_Loading.IsPlaying));
+
+        Services.Mediation.RewardedAds.FailsToLoad = false;
+        RunUntil(() => button.Interactable, limit: 90);
+        Assert.Equal((true, false, false), (look.m_ClaimAds.Active, look.m_NoClaimAds.Active, look.m_Loading.IsPlaying));
+    }
+}
