@@ -2,7 +2,7 @@ using Tessel.Tweeners;
 
 namespace quillfen.JAQ.Content;
 
-/// <summary>Lets the scene bind things to the showing and hiding of the screen on its entity, and switches its <see cref="RunsWhileShown"/> parts.</summary>
+/// <summary>Tells the scene when the screen on its entity shows and hides, and switches its <see cref="RunsWhileShown"/> parts.</summary>
 internal sealed class ScreenEvents : Component, IScreenListener
 {
     public event Action? Shown;
