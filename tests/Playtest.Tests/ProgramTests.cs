@@ -64,5 +64,6 @@ public sealed class ProgramTests : IDisposable
         return (tool.Output.Split('\n')[..^1], Totals(tool));
     }
 
-    private static Dictionary<string, int> Totals(ChildProcess tool) => JsonSerializer.Deserialize<Dictionary<string, int>>(tool.Output.Split('\n')[^1])!;
+    private static Dictionary<string, int> Totals(ChildProcess tool) =>
+        JsonSerializer.Deserialize<Dictionary<string, int>>(tool.Output.Split('\n')[^1])!;
 }

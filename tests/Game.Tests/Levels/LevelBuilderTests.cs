@@ -24,7 +24,8 @@ public sealed class LevelBuilderTests : GameTest
 
         var stream = WarmedUp(usedSeed);
         Assert.Equal($"Plan {stream.Range(0, 5)}_Seed:{usedSeed}", name);
-        Assert.Equal(new[] { Start, Wall, Wall, End }.Select(type => $"{type} {stream.Range(0, CHOICES)}").ToList(), bricks.Select(brick => brick.Name));
+        string[] expected = [.. new[] { Start, Wall, Wall, End }.Select(type => $"{type} {stream.Range(0, CHOICES)}")];
+        Assert.Equal(expected, bricks.Select(brick => brick.Name));
         Assert.Equal([0, LENGTH, 2 * LENGTH, 3 * LENGTH], bricks.Select(brick => brick.Transform.Position.Z));
     }
 
@@ -73,7 +74,8 @@ public sealed class LevelBuilderTests : GameTest
             m_LevelBrickTemplates = [.. Enumerable.Range(0, plans).Select(Plan)],
         });
 
-        Template<LevelBrickPlacer> Plan(int number) => new(() => new($"Plan {number}") { new LevelBrickPlacer { LevelBricks = [.. slots.Select(Brick)] } });
+        Template<LevelBrickPlacer> Plan(int number) =>
+            new(() => new($"Plan {number}") { new LevelBrickPlacer { LevelBricks = [.. slots.Select(Brick)] } });
     }
 
     private static LevelBrick Brick(LevelBrickTypes type)

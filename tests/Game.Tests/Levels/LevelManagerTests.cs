@@ -104,5 +104,5 @@ public sealed class LevelManagerTests : GameTest
     private static List<string> Bricks() => [Level.Name, .. Placer().LevelBricks.Select(brick => $"{brick.Entity.Name} {brick.Transform.Position}")];
 
     private static List<int> Numbers() =>
-        [.. Level.FindAllInChildren<BaseObstacle>().Where(obstacle => obstacle.CanBeDestroy && obstacle is not BossObstacle).Select(obstacle => obstacle.Value)];
+        [.. from obstacle in Level.FindAllInChildren<BaseObstacle>() where obstacle is not BossObstacle select obstacle.Value];
 }

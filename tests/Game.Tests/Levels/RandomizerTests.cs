@@ -7,7 +7,9 @@ public sealed class RandomizerTests : EngineTest
 {
     private const uint SEED = 123_456_789;
 
-    private readonly List<Entity> m_Objects = [.. Enumerable.Range(1, 4).Select(i => Scene.Add(new Entity($"{i}").At(i, 10 * i, 0).Rotated(0, 10 * i, 0)))];
+    private readonly List<Entity> m_Objects =
+        [.. Enumerable.Range(1, 4).Select(i => Scene.Add(new Entity($"{i}").At(i, 10 * i, 0).Rotated(0, 10 * i, 0)))];
+
     private readonly LehmerRandom m_Stream = new(SEED);
 
     [Theory]

@@ -65,7 +65,8 @@ internal sealed class Lookout(PlayerBehaviour squad)
         if (collider.Entity.Find<CastleDestroyable>() is not { } castle) return [];
 
         var trigger = castle.m_BonusBlueprint.Prototype.Get<BoxCollider>();
-        return castle.PlaceToSpawnBonus.Select(place => new Thing(ThingKind.Cannon, new(place.Position + trigger.Center, trigger.Size)) { Castle = index });
+        return castle.PlaceToSpawnBonus
+            .Select(place => new Thing(ThingKind.Cannon, new(place.Position + trigger.Center, trigger.Size)) { Castle = index });
     }
 
     private IEnumerable<Collider> InSight(float from, float to) => m_Level.FindAllInChildren<Collider>()

@@ -18,8 +18,8 @@ public sealed class GameRun : IDisposable
         try
         {
             var runtime = Configure(options, options.DataFolder ?? (m_TemporaryFolder = Directory.CreateTempSubdirectory("playtest-")).FullName);
-            var window = new WindowOptions { Size = runtime.ScreenSize, CapsFrameRate = false, PlaysSound = options.ShowsWindow, LogsToConsole = false };
-            if (options.ShowsWindow || options.ShotsFolder is not null) Desktop = new(runtime, window);
+            var window = new WindowOptions { CapsFrameRate = false, PlaysSound = options.ShowsWindow, LogsToConsole = false };
+            if (options.ShowsWindow || options.ShotsFolder is not null) Desktop = new(runtime, window with { Size = runtime.ScreenSize });
             else Runtime.Start(runtime);
         }
         catch
