@@ -55,12 +55,18 @@ public abstract class GameTest : EngineTest
     /// <summary>Clicks the button on or below an entity with the pointer, as soon as a player could.</summary>
     protected void Tap(Entity entity)
     {
-        Button? Button() => entity.FindInChildren<Button>();
-        Vector2 Middle() => Button()!.Transform.TransformPoint(Button()!.Entity.RectTransform.Rect.Center.WithZ()).XY;
+        var middle = Vector2.Zero;
+        RunUntil(IsWithinReach, limit: 10, $"{entity.Path} can be clicked");
+        Click(middle);
 
-        RunUntil(() => Button() is { IsInteractable: true } button && EventSystem.Raycast(Middle())?.FindInParents<Button>() == button,
-            limit: 10, $"{entity.Path} can be clicked");
-        Click(Middle());
+        // A button that is still on its way in would slip from under the pointer.
+        bool IsWithinReach()
+        {
+            if (entity.FindInChildren<Button>() is not { IsInteractable: true } button) return false;
+
+            (var before, middle) = (middle, button.Transform.TransformPoint(button.Entity.RectTransform.Rect.Center.WithZ()).XY);
+            return Vector2.Distance(before, middle) < 1 && EventSystem.Raycast(middle)?.FindInParents<Button>() == button;
+        }
     }
 
     protected void Tap(Component component) => Tap(component.Entity);

@@ -8,8 +8,8 @@ public sealed class BalanceTests
     [Fact]
     public void A_careful_player_wins_in_good_time_and_meets_the_first_rewards_early_and_the_later_ones_late()
     {
-        var firstPrice = 0;
-        var report = Playthrough.Run(new() { Attempts = 12 }, _ => firstPrice = Library.Instance.GetSkinPrice(1));
+        int[] prices = [];
+        var report = Playthrough.Run(new() { Attempts = 12 }, _ => prices = Library.Instance.m_SkinPrice);
         var attempts = report.Attempts;
 
         Assert.True(report.Passed);
@@ -20,8 +20,8 @@ public sealed class BalanceTests
         Assert.InRange(kills[0], 2, 4);
         Assert.All(kills.Zip(kills[1..]), pair => Assert.True(pair.Second - pair.First > kills[0]));
 
-        Assert.True(attempts.Take(5).Sum(attempt => attempt.Reward) >= firstPrice, "Five wins pay for the first skin without a video.");
-        Assert.InRange(report.SkinsBought, 1, 3);
+        Assert.True(attempts.Take(5).Sum(attempt => attempt.Reward) >= prices[1], "Five wins pay for the first skin without a video.");
+        Assert.True(attempts.Sum(attempt => attempt.Reward) * 3 < prices[^1], "The last skin takes many times twelve levels.");
     }
 
     [Fact]

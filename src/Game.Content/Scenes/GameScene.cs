@@ -51,7 +51,7 @@ public static class GameScene
                 DefaultSkin = Skins.Defaults,
 
                 // The first is the default skin's. A boss pays about 1000, a video 1500 and any other win about 40.
-                m_SkinPrice = [0, 500, 2000, 4000, 7000, 12000],
+                m_SkinPrice = [0, 500, 2500, 6000, 12000, 24000],
             },
             castleDust.Entity,
             bossDebris.Entity,
