@@ -18,15 +18,20 @@ var shots = new Option<DirectoryInfo>("--shots")
     Description = "Save a picture of every screen and phase that is met. This needs a display.",
     HelpName = "DIR",
 };
+var bench = new Option<bool>("--bench")
+{
+    Description = $"Measure speed and memory over {Benchmark.DEFAULT_ATTEMPTS} levels from level {Benchmark.DEFAULT_FIRST_LEVEL} on. This needs a display.",
+};
 
-var command = new RootCommand("Plays the game with a pointer, as a person would.") { dataFolder, from, levels, style, window, size, shots };
+var command = new RootCommand("Plays the game with a pointer, as a person would.") { dataFolder, from, levels, style, window, size, shots, bench };
 command.SetAction(parsed =>
 {
+    var measures = parsed.GetValue(bench);
     var options = new PlayOptions
     {
         DataFolder = parsed.GetValue(dataFolder)?.FullName,
-        FirstLevel = parsed.GetValue(from),
-        Attempts = parsed.GetValue(levels) ?? PlayOptions.DEFAULT_ATTEMPTS,
+        FirstLevel = parsed.GetValue(from) ?? (measures ? Benchmark.DEFAULT_FIRST_LEVEL : null),
+        Attempts = parsed.GetValue(levels) ?? (measures ? Benchmark.DEFAULT_ATTEMPTS : PlayOptions.DEFAULT_ATTEMPTS),
         Style = parsed.GetValue(style) == "careful" ? Style.Careful : Style.HandsOff,
         ShowsWindow = parsed.GetValue(window),
         Size = parsed.GetValue(size),
@@ -35,6 +40,8 @@ command.SetAction(parsed =>
 
     try
     {
+        if (measures) return Measure(options);
+
         var report = Playthrough.Run(options, attempt => Console.WriteLine(attempt));
         Console.WriteLine(report.ToJson().ToJsonString());
         return report.Passed ? 0 : 1;
@@ -46,6 +53,14 @@ command.SetAction(parsed =>
     }
 });
 return command.Parse(args).Invoke();
+
+static int Measure(PlayOptions options)
+{
+    var report = Benchmark.Run(options);
+    Console.WriteLine(report.ToTables());
+    Console.WriteLine(report.ToJson().ToJsonString());
+    return report.Play.Passed ? 0 : 1;
+}
 
 static Option<int?> Count(string name, string helpName, string description) => new(name)
 {
