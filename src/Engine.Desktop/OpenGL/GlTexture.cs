@@ -59,6 +59,17 @@ internal sealed unsafe class GlTexture : DeviceCopy
         if (needsDepth && m_Depth == 0) m_Depth = Gl.AttachRenderbuffer(FramebufferAttachment.DepthAttachment, m_Size);
     }
 
+    /// <summary>Binds the texture for drawing with the depth buffer of another of its size, until <see cref="ReturnDepth"/>.</summary>
+    public void BindWithDepthOf(GlTexture lender)
+    {
+        lender.BindForDrawing(needsDepth: true);
+        BindForDrawing();
+        AttachDepth(lender.m_Depth);
+    }
+
+    /// <summary>Call it while the texture is still bound.</summary>
+    public void ReturnDepth() => AttachDepth(m_Depth);
+
     public void Update(Texture2D picture)
     {
         if (m_Version == picture.Version) return;
@@ -81,6 +92,9 @@ internal sealed unsafe class GlTexture : DeviceCopy
     }
 
     private static byte Scale(byte channel, byte alpha) => (byte)((channel * alpha + 127) / 255);
+
+    private void AttachDepth(uint buffer) =>
+        Gl.FramebufferRenderbuffer(FramebufferTarget.DrawFramebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, buffer);
 
     private void Upload(Texture2D picture, int firstRow, int rowCount)
     {

@@ -7,4 +7,7 @@ internal enum ShaderFeatures
     None = 0,
     Textured = 1,
     Shadows = 2,
+
+    /// <summary>What is drawn is so large that fog may change a good deal across one of its triangles.</summary>
+    Vast = 4,
 }

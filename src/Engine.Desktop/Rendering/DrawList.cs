@@ -13,14 +13,16 @@ internal sealed class DrawList
     public bool IsEmpty => m_Entries.Count == 0;
 
     /// <summary>Adds an item that is drawn by its renderer's sorting order, then from far to near, then in the order of creation.</summary>
-    public void AddInOrder(in DrawItem item, float distance) =>
-        Add(item, item.Material, new(item.Source.SortingOrder, -distance, item.Source.Order, m_Entries.Count));
+    public void AddInOrder(in DrawItem item, float distance, ShaderFeatures features = default) =>
+        Add(item, item.Material, features, new(item.Source.SortingOrder, -distance, item.Source.Order, m_Entries.Count));
 
     /// <summary>Adds an item that joins the others of its mesh and material. Near batches go first, to hide the pixels of far ones.</summary>
-    public void AddToBatch(in DrawItem item, Material material, float distance)
+    public void AddToBatch(in DrawItem item, Material material, float distance, ShaderFeatures features = default)
     {
+        if (item.IsEmpty) return;
+
         var place = new Place(0, distance, item.Source.Order, m_Entries.Count);
-        ref var first = ref CollectionsMarshal.GetValueRefOrAddDefault(m_FirstOfBatch, Add(item, material, place), out var exists);
+        ref var first = ref CollectionsMarshal.GetValueRefOrAddDefault(m_FirstOfBatch, Add(item, material, features, place), out var exists);
         if (!exists || place.CompareTo(first) < 0) first = place;
     }
 
@@ -28,7 +30,7 @@ internal sealed class DrawList
     public void Flush(Painter painter)
     {
         Sort();
-        Material? current = null;
+        (Material?, ShaderFeatures) current = default;
         var usable = false;
         for (var i = 0; i < m_Places.Count;)
         {
@@ -36,7 +38,8 @@ internal sealed class DrawList
             m_Instances.Clear();
             for (; i < m_Places.Count && m_Entries[m_Places[i].Index].Batch == batch; i++) m_Instances.Add(m_Entries[m_Places[i].Index].Instance);
 
-            if (batch.Material != current) (current, usable) = (batch.Material, painter.Use(batch.Material) is not null);
+            if (current != (batch.Material, batch.Features)) usable = painter.Use(batch.Material, features: batch.Features) is not null;
+            current = (batch.Material, batch.Features);
             if (usable) painter.Draw(batch.Mesh, batch.SubMesh, CollectionsMarshal.AsSpan(m_Instances));
         }
 
@@ -45,10 +48,10 @@ internal sealed class DrawList
         m_FirstOfBatch.Clear();
     }
 
-    private Batch Add(in DrawItem item, Material material, Place place)
+    private Batch Add(in DrawItem item, Material material, ShaderFeatures features, Place place)
     {
         var instance = new Instance(item.LocalToWorld, item.Tint);
-        var batch = new Batch(item.Mesh, item.SubMesh, material, instance.IsMirrored);
+        var batch = new Batch(item.Mesh, item.SubMesh, material, features, instance.IsMirrored);
         m_Entries.Add(new(batch, instance));
         m_Places.Add(place);
         return batch;
@@ -69,7 +72,7 @@ internal sealed class DrawList
         places.Sort();
     }
 
-    private readonly record struct Batch(Mesh Mesh, int SubMesh, Material Material, bool IsMirrored);
+    private readonly record struct Batch(Mesh Mesh, int SubMesh, Material Material, ShaderFeatures Features, bool IsMirrored);
 
     private readonly record struct Entry(Batch Batch, Instance Instance);
 

@@ -63,28 +63,36 @@ internal sealed class FrameRenderer(Painter painter, DebugLines lines, bool anti
     {
         m_Scene.Prepare(camera);
 
-        var keeps = camera.Background == CameraBackground.Keep;
         var surface = painter.Copies.Of(target);
-        var smooths = antiAliasing && !keeps && target.Format == TextureFormat.Rgba8;
+        var smooths = antiAliasing && camera.Background != CameraBackground.Keep && target.Format == TextureFormat.Rgba8;
         var samples = smooths && !painter.IsSoftware ? surface.Multisampled : null;
-        if (samples is null) surface.BindForDrawing(needsDepth: true);
-        else samples.BindForDrawing();
+        if (smooths && samples is null) DrawOpaqueAndSmoothEdges(camera, target);
+        else
+        {
+            if (samples is null) surface.BindForDrawing(needsDepth: true);
+            else samples.BindForDrawing();
+            DrawOpaque(camera, target);
+        }
 
-        painter.SetViewport(PixelArea.Of(target));
-        painter.Clear(keeps ? null : camera.BackgroundColor);
-        m_Scene.DrawOpaque(camera);
-        if (smooths && samples is null) SmoothEdges(target);
         m_Scene.DrawBlended();
         samples?.ResolveInto(surface);
     }
 
-    // On a software renderer this takes a fraction of the time of multisampling. It comes before blended things, so text stays sharp.
-    private void SmoothEdges(RenderTexture target)
+    private void DrawOpaque(Camera camera, RenderTexture target)
     {
-        var (rough, size) = (Graphics.GetTemporary(target.Width, target.Height), PixelArea.Of(target).Size);
-        painter.Copies.Of(rough).BindForDrawing();
-        painter.Copies.Of(target).BindForReading();
-        painter.Gl.CopyFramebuffer(size, size);
+        painter.SetViewport(PixelArea.Of(target));
+        painter.Clear(camera.Background == CameraBackground.Keep ? null : camera.BackgroundColor);
+        m_Scene.DrawOpaque(camera);
+    }
+
+    // On a software renderer this takes a fraction of the time of multisampling. It comes before blended things, so text stays sharp.
+    private void DrawOpaqueAndSmoothEdges(Camera camera, RenderTexture target)
+    {
+        var rough = Graphics.GetTemporary(target.Width, target.Height);
+        painter.Copies.Of(rough).BindWithDepthOf(painter.Copies.Of(target));
+        DrawOpaque(camera, rough);
+        painter.Copies.Of(rough).ReturnDepth();
+
         Graphics.Blit(rough, target, m_SmoothEdges);
         Graphics.ReleaseTemporary(rough);
         painter.StartWork();

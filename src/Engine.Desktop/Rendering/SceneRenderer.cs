@@ -5,6 +5,12 @@ namespace Engine.Desktop;
 /// <summary>Collects and draws what one camera, or the overlay, sees.</summary>
 internal sealed class SceneRenderer(Painter painter, DebugLines lines, int shadowResolution) : IDisposable
 {
+    // The features that a software renderer may leave out, since it pays for every triangle on one thread.
+    private const float GRAIN_IN_PIXELS = 4;
+    private const float GRAIN_IN_SHADOW_TEXELS = 5;
+
+    private const float VAST_RADIUS = 40;
+
     private readonly DrawQueue m_Queue = new();
     private readonly DrawList m_Opaque = new();
     private readonly DrawList m_Blended = new();
@@ -28,7 +34,7 @@ internal sealed class SceneRenderer(Painter painter, DebugLines lines, int shado
         }
 
         var volume = ShadowVolume.Around(camera, sun, m_Shadows.Resolution);
-        Collect(camera, fogEnd, sun.ShadowStrength > 0 ? new Frustum(volume.ViewProjection) : null);
+        Collect(camera, fogEnd, sun, volume);
         m_Shadows.Draw(volume, sun, ref m_View);
     }
 
@@ -64,9 +70,12 @@ internal sealed class SceneRenderer(Painter painter, DebugLines lines, int shado
 
     public void Dispose() => m_Shadows.Dispose();
 
-    private void Collect(Camera camera, float fogEnd, in Frustum? shadowed)
+    private void Collect(Camera camera, float fogEnd, Sun sun, in ShadowVolume volume)
     {
         var (frustum, eye, forward) = (new Frustum(m_View.ViewProjection), camera.Transform.Position, camera.Transform.Forward);
+        var shadowed = new Frustum(volume.ViewProjection);
+        var shadowGrain = painter.IsSoftware ? GRAIN_IN_SHADOW_TEXELS * volume.TexelSize : 0;
+        var grainAtUnitDepth = painter.IsSoftware ? GRAIN_IN_PIXELS * 2 / (camera.ProjectionMatrix.M22 * camera.PixelRect.Height) : 0;
         var renderers = Renderer.All;
         for (var i = 0; i < renderers.Count; i++)
         {
@@ -75,20 +84,22 @@ internal sealed class SceneRenderer(Painter painter, DebugLines lines, int shado
 
             var bounds = renderer.Bounds;
             var seen = frustum.Touches(bounds);
-            var casts = renderer.CastsShadows && shadowed.HasValue && Nullable.GetValueRefOrDefaultRef(in shadowed).Touches(bounds);
+            var casts = renderer.CastsShadows && sun.ShadowStrength > 0 && shadowed.Touches(bounds);
             if (!seen && !casts) continue;
 
-            var lostInFog = Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max)) > fogEnd;
+            var (range, radius) = (Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max)), bounds.Extents.Length());
             var depth = Vector3.Dot(bounds.Center - eye, forward);
+            var grain = grainAtUnitDepth * (camera.Orthographic ? 1 : depth - Vector3.Dot(bounds.Extents, Vector3.Abs(forward)));
+            var features = (range < sun.ShadowDistance ? ShaderFeatures.Shadows : 0) | (radius > VAST_RADIUS ? ShaderFeatures.Vast : 0);
             foreach (ref readonly var item in ItemsOf(renderer, camera))
             {
                 var opaque = item.Material.Shader.Passes[0].IsOpaque;
-                if (casts && opaque) m_Shadows.AddCaster(item);
-                if (!seen || (lostInFog && item.Material.ReceivesFog)) continue;
+                if (casts && opaque) m_Shadows.AddCaster(item.WithoutDetail(shadowGrain));
+                if (!seen || (range > fogEnd && item.Material.ReceivesFog)) continue;
 
                 // Counting the size sends the ground to the back, behind all that stands on it.
-                if (opaque) m_Opaque.AddToBatch(item, item.Material, depth + bounds.Extents.Length());
-                else m_Blended.AddInOrder(item, depth);
+                if (opaque) m_Opaque.AddToBatch(item.WithoutDetail(grain), item.Material, depth + radius, features);
+                else m_Blended.AddInOrder(item, depth, features);
             }
         }
     }
@@ -106,7 +117,7 @@ internal sealed class SceneRenderer(Painter painter, DebugLines lines, int shado
             Log.Exception(exception, renderer);
         }
 
-        m_Queue.Items.RemoveAll(static item => item.SubMesh >= item.Mesh.SubMeshes.Count || item.Mesh.SubMeshes[item.SubMesh].Count == 0);
+        m_Queue.Items.RemoveAll(static item => item.IsEmpty);
         return CollectionsMarshal.AsSpan(m_Queue.Items);
     }
 }

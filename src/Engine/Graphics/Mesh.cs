@@ -9,6 +9,7 @@ public sealed class Mesh : GraphicsAsset
     private readonly List<int> m_Indices = [];
     private readonly List<(int Start, int Count)> m_SubMeshes = [];
     private Bounds? m_Bounds;
+    private DetailLevels? m_DetailLevels;
 
     public Mesh() { }
 
@@ -90,9 +91,15 @@ public sealed class Mesh : GraphicsAsset
         }
     }
 
+    /// <summary>Lets coarser copies stand in for the mesh where its small features would not show, until it is next changed.</summary>
+    internal void AllowCoarsening() => m_DetailLevels = new(this);
+
+    /// <summary>What to draw where features smaller than a length cannot be seen. It has the same sub-meshes, though some may be empty.</summary>
+    internal Mesh WithoutDetail(float grain) => m_DetailLevels?.For(grain) ?? this;
+
     private void Touch()
     {
-        m_Bounds = null;
+        (m_Bounds, m_DetailLevels) = (null, null);
         Version++;
     }
 

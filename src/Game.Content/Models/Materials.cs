@@ -6,6 +6,9 @@ public static class Materials
     /// <summary>Shows a model in its own colours.</summary>
     public static Material Plain { get; } = Lit(nameof(Plain), Color.White);
 
+    /// <summary>Like <see cref="Plain"/>, for the sea and the islands: they fill much of the view, and no shadow is worth looking up there.</summary>
+    public static Material Sunny { get; } = new(Shader.Lit) { Name = nameof(Sunny), Color = Color.White, ReceivesShadows = false };
+
     /// <summary>For what is to catch the eye even in shadow: keys, coins, shots.</summary>
     public static Material Glowing { get; } = Lit(nameof(Glowing), Color.White, new(0.2f, 0.15f, 0.03f));
 

@@ -52,12 +52,12 @@ public static class Scenery
     /// <summary>The scenery along a stretch of z. It should reach <see cref="VIEW_DISTANCE"/> beyond the end of the longest level.</summary>
     public static Entity Build(float from = -80, float to = 1200)
     {
-        var scenery = new Entity(nameof(Scenery)) { Models.Shadowless(Water(to - from)).At(0, SEA_LEVEL, (from + to) / 2) };
+        var scenery = new Entity(nameof(Scenery)) { Models.Shadowless(Water(to - from), Materials.Sunny).At(0, SEA_LEVEL, (from + to) / 2) };
         for (var i = 0; from + i * PLOT_LENGTH < to; i++)
         {
             var z = from + i * PLOT_LENGTH;
-            scenery.Add(Models.Shadowless(Right[i % Right.Length]).At(0, SEA_LEVEL, z));
-            scenery.Add(Models.Shadowless(Left[(i + Left.Length / 2) % Left.Length]).At(0, SEA_LEVEL, z + PLOT_LENGTH / 2));
+            scenery.Add(Models.Shadowless(Right[i % Right.Length], Materials.Sunny).At(0, SEA_LEVEL, z));
+            scenery.Add(Models.Shadowless(Left[(i + Left.Length / 2) % Left.Length], Materials.Sunny).At(0, SEA_LEVEL, z + PLOT_LENGTH / 2));
         }
 
         return scenery;

@@ -92,6 +92,7 @@ public sealed class MeshBuilder(IEnumerable<Facet> facets)
         }
 
         mesh.SetVertices(CollectionsMarshal.AsSpan(vertices));
+        mesh.AllowCoarsening();
         return mesh;
 
         int NumberOf(Vertex vertex)
