@@ -25,6 +25,9 @@ public static class Catalogue
         // Simulation
 
         // Screens around a game
+        ShopSample.Definition,
+        FortuneWheel.Demo.FortuneWheelSample.Definition,
+        LeaderboardSample.Definition,
     ];
 
     public static Sample? Find(string? name) => All.FirstOrDefault(sample => sample.Name == name);

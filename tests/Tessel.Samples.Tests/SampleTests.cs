@@ -27,6 +27,9 @@ public sealed class SampleTests : SampleUser
         // Simulation
 
         // Screens around a game
+        ["shop"] = user => user.Hit(Key.Space).Click("Collect").Click("Back").Click("Open Shop").Wait(1.5).Hit(Key.B).Wait(4),
+        ["fortune-wheel"] = user => user.Click("Free Spin").Drag(At(0.9f, 0.5f), At(0.5f, 0.2f)).Release().Wait(1),
+        ["leaderboard"] = user => user.Click("Win").Wait(6),
     };
 
     public static TheoryData<string> Names => [.. Catalogue.All.Select(sample => sample.Name)];

@@ -1,3 +1,5 @@
+using Tessel.Theme;
+
 namespace quillfen.JAQ.Content;
 
 /// <summary>Square pictures of the models for the screens. Each is painted when it is first asked for.</summary>

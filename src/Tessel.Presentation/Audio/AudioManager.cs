@@ -50,6 +50,12 @@ public partial class AudioManager : SingletonBehaviour<AudioManager>
 
     public static Enum? IntToMainEnum(int i) => Instance.m_MainAudioEnumType is { } type ? (Enum)Enum.ToObject(type, i) : null;
 
+    /// <summary>Plays the main enum's event of a number, for modules that cannot know that enum. Without a manager it does nothing.</summary>
+    public static void PlayByNumber(int number)
+    {
+        if (Instance is not null && IntToMainEnum(number) is { } sound) Play(sound);
+    }
+
     public static bool IsAudioEnable() => Instance.m_AudioActive;
 
     public static bool IsAudioEnable(SoundType soundType) => Instance.ActiveFlag(soundType);

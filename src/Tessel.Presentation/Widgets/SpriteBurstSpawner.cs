@@ -52,7 +52,7 @@ public class SpriteBurstSpawner : Component
             return;
         }
 
-        if (m_BurstSoundEvent > 0) PlaySound(m_BurstSoundEvent);
+        if (m_BurstSoundEvent > 0) AudioManager.PlayByNumber(m_BurstSoundEvent);
         m_RemainingSprites = amount;
 
         var shared = 0.0;
@@ -71,11 +71,6 @@ public class SpriteBurstSpawner : Component
     protected override void OnDisable()
     {
         if (!Entity.IsActiveInScene) m_ObjectPool.Clear();
-    }
-
-    private static void PlaySound(int number)
-    {
-        if (AudioManager.IsCreated(search: true) && AudioManager.IntToMainEnum(number) is { } sound) AudioManager.Play(sound);
     }
 
     private IEnumerator<Wait> Fly(Transform sprite, Vector3 from, double share)
@@ -131,7 +126,7 @@ public class SpriteBurstSpawner : Component
     private void Arrive(Entity sprite, double share)
     {
         m_ObjectPool.PoolReturn(sprite);
-        if (m_ReachSoundEvent >= 0) PlaySound(m_ReachSoundEvent);
+        if (m_ReachSoundEvent >= 0) AudioManager.PlayByNumber(m_ReachSoundEvent);
         OnSpriteReachedDestination?.Invoke(share);
         if (--m_RemainingSprites == 0) OnAllSpritesReachedDestination?.Invoke();
     }

@@ -1,10 +1,6 @@
 using Engine.UI;
-using Tessel.AppLovinMAX;
 using Tessel.Controls;
-using Tessel.MobileToolkit;
 using Tessel.MobileToolkit.Ads;
-using Tessel.MobileToolkit.Common;
-using Tessel.StandIns;
 using Tessel.Templates.Core;
 using Tessel.Templates.Level;
 
@@ -72,22 +68,5 @@ public sealed class AdGateTests : FrameTest
         Step();
 
         Assert.Equal(asked, Scene.FindAll<Canvas>().Exists(canvas => canvas.Entity.Name == "RateDialog"));
-    }
-
-    private StandInServices StartServices()
-    {
-        Resources.Provide(AdSettings.RESOURCES_PATH, new TextAsset($$"""
-            {
-              "MainAdPlatformClassName": "{{typeof(AppLovinMAXPlatform).AssemblyQualifiedName}}",
-              "EnableInterstitials": true,
-              "MaxTriesBetweenInterstitials": 1,
-              "m_NewInterstitialPlacements_Android": { "default": { "InternationalPlacementID": "interstitial" } }
-            }
-            """));
-        var services = StandInServices.PlugIn();
-        MobileToolkitProfile.Instance.SetConsent(true, true);
-        Scene.Add(MobileStartUp.Build(sceneToLoad: 0));
-        RunUntil(() => MobileToolkitManager.Instance.Initialized);
-        return services;
     }
 }

@@ -1,5 +1,10 @@
+using Tessel.AppLovinMAX;
 using Tessel.Audio;
 using Tessel.Haptics;
+using Tessel.MobileToolkit;
+using Tessel.MobileToolkit.Ads;
+using Tessel.MobileToolkit.Common;
+using Tessel.StandIns;
 using Tessel.Templates.Core;
 using Tessel.Templates.Runner;
 
@@ -21,6 +26,24 @@ public abstract class FrameTest : EngineTest
         {
             AudioManager.WithStandardMixer(new()), new HapticsManager(), new Keeper(), new Rules(), new SkinManager(), new ControlsManager(),
         });
+    }
+
+    protected StandInServices StartServices()
+    {
+        Resources.Provide(AdSettings.RESOURCES_PATH, new TextAsset($$"""
+            {
+              "MainAdPlatformClassName": "{{typeof(AppLovinMAXPlatform).AssemblyQualifiedName}}",
+              "EnableInterstitials": true,
+              "EnableRewardedVideos": true,
+              "MaxTriesBetweenInterstitials": 1,
+              "m_NewInterstitialPlacements_Android": { "default": { "InternationalPlacementID": "interstitial" } }
+            }
+            """));
+        var services = StandInServices.PlugIn();
+        MobileToolkitProfile.Instance.SetConsent(true, true);
+        Scene.Add(MobileStartUp.Build(sceneToLoad: 0));
+        RunUntil(() => MobileToolkitManager.Instance.Initialized);
+        return services;
     }
 
     public sealed class Record : BaseData_Runner

@@ -1,12 +1,10 @@
-using Tessel.Theme;
-
-namespace quillfen.JAQ.Content;
+namespace Tessel.Theme;
 
 /// <summary>
 /// Paints a model as seen from -z, with the outline that the screens' icons have. It does without the graphics device, so that a
 /// picture needs no scene, camera or drawn frame before it can be shown.
 /// </summary>
-internal sealed class PortraitPainter
+public sealed class PortraitPainter
 {
     private const int SIZE = 224;
     private const int SAMPLES = 2;
