@@ -19,7 +19,7 @@ internal sealed class GlPrograms(GL gl) : DeviceCopy(gl)
         var head = "#version 330 core\n"
             + (features.HasFlag(ShaderFeatures.Textured) ? "#define TEXTURED\n" : "")
             + (features.HasFlag(ShaderFeatures.Shadows) ? "#define SHADOWS\n" : "")
-            + (features.HasFlag(ShaderFeatures.Vast) ? "#define VAST\n" : "");
+            + (features.HasFlag(ShaderFeatures.LargeTriangles) ? "#define LARGE_TRIANGLES\n" : "");
         var shared = Include("Prelude") + (pass.Vertex is null ? Include("StandardVertex") : "") + pass.Shared;
         program = m_Programs[(index, features)] = GlProgram.Link(
             Gl,

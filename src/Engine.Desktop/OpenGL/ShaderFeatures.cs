@@ -8,6 +8,6 @@ internal enum ShaderFeatures
     Textured = 1,
     Shadows = 2,
 
-    /// <summary>What is drawn is so large that fog may change a good deal across one of its triangles.</summary>
-    Vast = 4,
+    /// <summary>Fog may change a good deal across one triangle of what is drawn.</summary>
+    LargeTriangles = 4,
 }

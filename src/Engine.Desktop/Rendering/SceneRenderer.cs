@@ -9,7 +9,7 @@ internal sealed class SceneRenderer(Painter painter, DebugLines lines, int shado
     private const float GRAIN_IN_PIXELS = 4;
     private const float GRAIN_IN_SHADOW_TEXELS = 5;
 
-    private const float VAST_RADIUS = 40;
+    private const float LARGE_TRIANGLE = 20;
 
     private readonly DrawQueue m_Queue = new();
     private readonly DrawList m_Opaque = new();
@@ -90,12 +90,14 @@ internal sealed class SceneRenderer(Painter painter, DebugLines lines, int shado
             var (range, radius) = (Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max)), bounds.Extents.Length());
             var depth = Vector3.Dot(bounds.Center - eye, forward);
             var grain = grainAtUnitDepth * (camera.Orthographic ? 1 : depth - Vector3.Dot(bounds.Extents, Vector3.Abs(forward)));
-            var features = (range < sun.ShadowDistance ? ShaderFeatures.Shadows : 0) | (radius > VAST_RADIUS ? ShaderFeatures.Vast : 0);
             foreach (ref readonly var item in ItemsOf(renderer, camera))
             {
                 var opaque = item.Material.Shader.Passes[0].IsOpaque;
                 if (casts && opaque) m_Shadows.AddCaster(item.WithoutDetail(shadowGrain));
                 if (!seen || (range > fogEnd && item.Material.ReceivesFog)) continue;
+
+                var features = (range < sun.ShadowDistance ? ShaderFeatures.Shadows : 0)
+                    | (2 * radius > LARGE_TRIANGLE && item.LongestEdge > LARGE_TRIANGLE ? ShaderFeatures.LargeTriangles : 0);
 
                 // Counting the size sends the ground to the back, behind all that stands on it.
                 if (opaque) m_Opaque.AddToBatch(item.WithoutDetail(grain), item.Material, depth + radius, features);

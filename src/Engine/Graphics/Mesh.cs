@@ -9,6 +9,7 @@ public sealed class Mesh : GraphicsAsset
     private readonly List<int> m_Indices = [];
     private readonly List<(int Start, int Count)> m_SubMeshes = [];
     private Bounds? m_Bounds;
+    private float? m_LongestEdge;
     private DetailLevels? m_DetailLevels;
 
     public Mesh() { }
@@ -23,6 +24,7 @@ public sealed class Mesh : GraphicsAsset
     public IReadOnlyList<(int Start, int Count)> SubMeshes => m_SubMeshes;
     public int TriangleCount => m_Indices.Count / 3;
     public Bounds Bounds => m_Bounds ??= Measure();
+    internal float LongestEdge => m_LongestEdge ??= MeasureEdges();
 
     /// <summary>Replaces everything with one sub-mesh.</summary>
     public void Set(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangles)
@@ -97,10 +99,25 @@ public sealed class Mesh : GraphicsAsset
     /// <summary>What to draw where features smaller than a length cannot be seen. It has the same sub-meshes, though some may be empty.</summary>
     internal Mesh WithoutDetail(float grain) => m_DetailLevels?.For(grain) ?? this;
 
+    /// <summary>The edge that leaves a corner for the next one of its triangle.</summary>
+    /// <param name="corner">A place in <see cref="Indices"/>.</param>
+    internal (float Length, int From, int To) EdgeAfter(int corner)
+    {
+        var (from, to) = (m_Indices[corner], m_Indices[corner % 3 == 2 ? corner - 2 : corner + 1]);
+        return (Vector3.Distance(Vertices[from].Position, Vertices[to].Position), from, to);
+    }
+
     private void Touch()
     {
-        (m_Bounds, m_DetailLevels) = (null, null);
+        (m_Bounds, m_LongestEdge, m_DetailLevels) = (null, null, null);
         Version++;
+    }
+
+    private float MeasureEdges()
+    {
+        var longest = 0f;
+        for (var corner = 0; corner < TriangleCount * 3; corner++) longest = MathF.Max(longest, EdgeAfter(corner).Length);
+        return longest;
     }
 
     private Bounds Measure()

@@ -36,8 +36,7 @@ internal static class MeshCoarsener
         using var edges = Scratch<Edge>.Rent();
         for (var i = 0; i < mesh.Indices.Length; i++)
         {
-            var (from, to) = (mesh.Indices[i], mesh.Indices[i % 3 == 2 ? i - 2 : i + 1]);
-            var length = Vector3.Distance(mesh.Vertices[from].Position, mesh.Vertices[to].Position);
+            var (length, from, to) = mesh.EdgeAfter(i);
             if (length <= grain) edges.Items.Add(new(length, from, to));
         }
 

@@ -3,7 +3,7 @@
 
 @pass
 // Light is worked out for each vertex. Fog and the fading of shadows are too, unless they change too much across a triangle.
-#if defined(VAST) || defined(TEXTURED)
+#if defined(LARGE_TRIANGLES) || defined(TEXTURED)
 #define HAZE_PER_PIXEL
 varying vec3 v_FromCamera;
 #endif
