@@ -5,8 +5,8 @@ public sealed class Camera : Component
 {
     public const string MAIN_TAG = "MainCamera";
 
-    /// <summary>The youngest enabled camera whose entity is tagged <see cref="MAIN_TAG"/>.</summary>
-    public static Camera? Main => All.FindLast(static camera => camera.Entity.Tag == MAIN_TAG);
+    /// <summary>The youngest enabled camera whose entity is tagged <see cref="MAIN_TAG"/>. It is known from its creation step on.</summary>
+    public static Camera? Main => Created.FindLast(static camera => camera is { IsActiveAndEnabled: true, Entity.Tag: MAIN_TAG });
 
     /// <summary>The vertical angle of a perspective view, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
@@ -68,6 +68,8 @@ public sealed class Camera : Component
     /// <summary>The enabled cameras, oldest first.</summary>
     internal static List<Camera> All => PerRun<List<Camera>>.Value;
 
+    private static List<Camera> Created => PerRun<CreatedCameras>.Value;
+
     // Half the size of the view: in world units, or for a perspective view at a distance of 1.
     private Vector2 HalfExtents => new Vector2(Aspect, 1) * (Orthographic ? OrthographicSize : MathF.Tan(FieldOfView / 2 * Maths.DEG_TO_RAD));
 
@@ -105,7 +107,13 @@ public sealed class Camera : Component
         return new(near, ScreenToWorld(new(pixel, NearClip + 100)) - near);
     }
 
+    protected override void OnCreate() => Created.Add(this);
+
     protected override void OnEnable() => All.Add(this);
 
     protected override void OnDisable() => All.Remove(this);
+
+    protected override void OnDestroy() => Created.Remove(this);
+
+    private sealed class CreatedCameras : List<Camera>;
 }
