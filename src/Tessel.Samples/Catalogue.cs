@@ -21,8 +21,14 @@ public static class Catalogue
         BezierSample.Sample,
 
         // Geometry
+        LevelBuilderSample.Definition,
+        MarchingCubesSample.Definition,
+        MarchingSquaresSample.Definition,
 
         // Simulation
+        FluidsSample.Definition,
+        JellySample.Definition,
+        MetaballsSample.Definition,
 
         // Screens around a game
         ShopSample.Definition,

@@ -23,8 +23,14 @@ public sealed class SampleTests : SampleUser
         ["bezier"] = user => user.Drag(At(0.81f, 0.44f), At(0.85f, 0.55f)).Release(),
 
         // Geometry
+        ["level-builder"] = user => user.Hit(Key.Right).Wait(0.5),
+        ["marching-cubes"] = user => user.Drag(At(0.35f, 0.66f), At(0.6f, 0.55f), At(0.75f, 0.42f)).Release(),
+        ["marching-squares"] = user => user.Drag(At(0.5f, 0.76f), At(0.35f, 0.6f), At(0.65f, 0.48f), At(0.45f, 0.36f)).Release().Wait(1.5),
 
         // Simulation
+        ["fluids"] = user => user.Drag(At(0.2f, 0.4f), At(0.5f, 0.4f), At(0.8f, 0.45f), At(0.7f, 0.7f), At(0.3f, 0.7f)).Wait(0.5).Release(),
+        ["jelly"] = user => user.Drag(At(0.42f, 0.55f)).Wait(0.2),
+        ["metaballs"] = user => user.Drag(At(0.3f, 0.8f), At(0.4f, 0.8f)).Wait(1.5).Release(),
 
         // Screens around a game
         ["shop"] = user => user.Hit(Key.Space).Click("Collect").Click("Back").Click("Open Shop").Wait(1.5).Hit(Key.B).Wait(4),
