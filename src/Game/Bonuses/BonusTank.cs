@@ -8,8 +8,10 @@ public sealed class BonusTank : Component
     /// <summary>Holds the model.</summary>
     public required Transform m_Parent;
 
+    private TankSkin? m_TankSkin;
+
     // Settled when it is first needed, which for a bonus that is dropped onto the squad is before it shows.
-    private TankSkin Skin => field ??= TankSkin.Equipped;
+    private TankSkin Skin => m_TankSkin ??= TankSkin.Equipped;
 
     protected override void OnCreate() => m_Parent.ClearChildren();
 

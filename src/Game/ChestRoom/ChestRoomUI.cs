@@ -29,10 +29,9 @@ public sealed class ChestRoomUI : Component
     public required Entity m_NextButton;
     public required Entity[] m_Keys;
 
-    /// <summary>The best reward, for as long as it has not come out.</summary>
     private BaseChestRoomReward? m_MaxReward;
-
     private int m_ChestUnlockedCount;
+    private bool m_BestRewardTook;
     private bool m_CanPlay;
     private int m_Salve;
     private int m_ChestOpen;
@@ -46,7 +45,7 @@ public sealed class ChestRoomUI : Component
         foreach (var chest in m_ChestUI) chest.Initialize();
         m_RewardButton.Active = true;
         Reset();
-        (m_Salve, m_ChestUnlockedCount) = (0, 0);
+        (m_Salve, m_ChestUnlockedCount, m_BestRewardTook) = (0, 0, false);
 
         BaseChestRoomReward[] skins = [.. m_RewardSkin.Where(reward => !reward.Skin.IsUnlocked)];
         m_MaxReward = CosmeticRandom.Pick(skins.Length > 0 ? skins : m_RewardHuge);
@@ -102,12 +101,12 @@ public sealed class ChestRoomUI : Component
     private BaseChestRoomReward GetComputedReward()
     {
         var lucky = CosmeticRandom.Value <= m_ProbabilityToGetSkinPerSalve[m_Salve];
-        if (m_MaxReward is { } best && (lucky || m_ChestUnlockedCount == CHESTS_PER_VISIT))
+        if (!m_BestRewardTook && m_MaxReward is not null && (lucky || m_ChestUnlockedCount == CHESTS_PER_VISIT))
         {
             WidgetManager.Instance.Flash();
             AudioManager.Play(AudioEvents.ChestRoom_BestReward);
-            m_MaxReward = null;
-            return best;
+            m_BestRewardTook = true;
+            return m_MaxReward;
         }
 
         return CosmeticRandom.Pick(CosmeticRandom.Value switch

@@ -14,13 +14,15 @@ public sealed class ChestUI : Component
     public required Label m_CurrencyRewardText;
     public required Image m_BestRewardImage;
 
-    public bool IsOpen { get; private set; }
+    private bool m_Open;
+
+    public bool IsOpen => m_Open;
 
     public void Initialize() => SetOpen(false);
 
     public void OpenChest()
     {
-        if (IsOpen || Entity.FindInParents<ChestRoomUI>()?.OpenChest() is not { } reward) return;
+        if (m_Open || Entity.FindInParents<ChestRoomUI>()?.OpenChest() is not { } reward) return;
 
         SetOpen(true);
         m_ChestOpen.Transform.TweenPunchScale(new(0.2f), 0.2f);
@@ -39,7 +41,7 @@ public sealed class ChestUI : Component
 
     private void SetOpen(bool open)
     {
-        m_ChestOpen.Active = m_Unlocked.Active = IsOpen = open;
+        m_ChestOpen.Active = m_Unlocked.Active = m_Open = open;
         m_Locked.Active = !open;
     }
 }

@@ -10,7 +10,8 @@ public sealed class EndCastleDestroyable : Component, IDestroyable
     public required Entity m_FinalConfettisToActivate;
     public required BaseObstacle m_Obstacle;
 
-    private int m_PiecesGone;
+    /// <summary>The pieces that still show.</summary>
+    private List<MeshRenderer> m_RendererList = [];
 
     /// <summary>Pieces for each point of life.</summary>
     private float m_Multiplicator;
@@ -35,16 +36,17 @@ public sealed class EndCastleDestroyable : Component, IDestroyable
         var (life, damage) = (Library.Instance.CurrentBossLife, Data.Instance.DamageReceivePerBoss);
         m_Multiplicator = (float)m_Renderer.Length / life;
         m_Obstacle.Value = life - damage;
+        m_RendererList = [.. m_Renderer];
         RemovePieces(damage);
     }
 
     private static void Burst(Transform place) => Library.Instance.BossParticlePool.PoolTake().Transform.Position = place.Position;
 
-    private Span<MeshRenderer> RemovePieces(int damage)
+    private List<MeshRenderer> RemovePieces(int damage)
     {
-        var pieces = m_Renderer.AsSpan(m_PiecesGone, int.Min(m_Renderer.Length - m_PiecesGone, Maths.FloorToInt(m_Multiplicator * damage)));
+        var pieces = m_RendererList.GetRange(0, int.Min(m_RendererList.Count, Maths.FloorToInt(m_Multiplicator * damage)));
         foreach (var piece in pieces) piece.Enabled = false;
-        m_PiecesGone += pieces.Length;
+        m_RendererList.RemoveRange(0, pieces.Count);
         return pieces;
     }
 }

@@ -5,10 +5,12 @@ namespace quillfen.JAQ.LevelBuilder;
 /// <summary>The bricks that levels are built from, by type.</summary>
 public sealed class BricksData : Asset
 {
+    public SerializableDictionary<int, List<Template<LevelBrick>>> m_LevelBrickTypeLevelBricks = [];
+
     /// <summary>The bricks that <see cref="OrderData"/> is to file.</summary>
     public List<Template<LevelBrick>> m_LevelBricksToAdd = [];
 
-    public SerializableDictionary<int, List<Template<LevelBrick>>> LevelBrickTypeLevelBricks { get; } = [];
+    public SerializableDictionary<int, List<Template<LevelBrick>>> LevelBrickTypeLevelBricks => m_LevelBrickTypeLevelBricks;
 
     public void OrderData()
     {

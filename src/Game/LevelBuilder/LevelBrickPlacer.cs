@@ -3,7 +3,9 @@ namespace quillfen.JAQ.LevelBuilder;
 /// <summary>Lists the bricks of a level and chains them, end to start, from its own pose on.</summary>
 public sealed class LevelBrickPlacer : Component
 {
-    public List<LevelBrick> LevelBricks { get; set; } = [];
+    public List<LevelBrick> m_LevelBricks = [];
+
+    public List<LevelBrick> LevelBricks { get => m_LevelBricks; set => m_LevelBricks = value; }
 
     public void PlaceBricks(IEnumerable<LevelBrick> bricks)
     {

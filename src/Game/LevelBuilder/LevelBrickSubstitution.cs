@@ -19,36 +19,36 @@ public sealed class LevelBrickSubstitution : LevelBuilder
     public override Entity CreateLevel(uint seed, Transform parent)
     {
         seed = GetSeed(seed);
-        var stream = CreateStream(seed);
-        var plan = Pick(m_LevelBrickTemplates, stream);
+        m_LehmerRandom = CreateStream(seed);
+        var plan = Pick(m_LevelBrickTemplates, m_LehmerRandom);
 
-        var level = m_InstantiatedLevel = m_LevelTemplate.Instantiate(parent).Named($"{plan.Name}_Seed:{seed}");
-        var placer = level.FindInChildren<LevelBrickPlacer>() ?? throw new InvalidOperationException("The level shell has no brick placer.");
+        m_InstantiatedLevel = m_LevelTemplate.Instantiate(parent).Named($"{plan.Name}_Seed:{seed}");
+        m_LevelBrickPlacer = m_InstantiatedLevel.FindInChildren<LevelBrickPlacer>();
 
         List<LevelBrick> bricks = [];
         foreach (var slot in plan.Component.LevelBricks)
         {
             if (m_BricksData.LevelBrickTypeLevelBricks.TryGetValue(slot.LevelBrickTypeIndex, out var choices))
             {
-                bricks.Add(InstantiateLevelBrick(Pick(choices, stream), placer));
+                bricks.Add(InstantiateLevelBrick(Pick(choices, m_LehmerRandom)));
             }
         }
 
         // This reaches the bricks that the shell itself lists, not those just made.
-        AddRandomInLevelBricks(placer, stream);
+        AddRandomInLevelBricks();
 
         // With a stream of its own, the key leaves the rest of the level the same whether it is offered or not.
-        if (LevelManager.Instance.InKeyLevel(checkNeedKey: true)) InsertKey(bricks, placer, CreateStream(seed));
+        if (LevelManager.Instance.InKeyLevel(checkNeedKey: true)) InsertKey(bricks, CreateStream(seed));
 
-        placer.PlaceBricks(bricks);
-        return level;
+        Placer.PlaceBricks(bricks);
+        return m_InstantiatedLevel;
     }
 
     private static T Pick<T>(IReadOnlyList<T> choices, LehmerRandom stream) => choices[stream.Range(0, choices.Count)];
 
-    private void InsertKey(List<LevelBrick> bricks, LevelBrickPlacer placer, LehmerRandom keyStream)
+    private void InsertKey(List<LevelBrick> bricks, LehmerRandom keyStream)
     {
-        var brick = InstantiateLevelBrick(Pick(m_BricksData.LevelBrickTypeLevelBricks[(int)LevelBrickTypes.Key], keyStream), placer);
+        var brick = InstantiateLevelBrick(Pick(m_BricksData.LevelBrickTypeLevelBricks[(int)LevelBrickTypes.Key], keyStream));
         var index = Maths.RoundToInt(Pick(m_KeyPositionsInLevel, keyStream) / 100f * bricks.Count);
         brick.Randomize(keyStream);
         bricks.Insert(index, brick);

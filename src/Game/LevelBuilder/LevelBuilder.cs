@@ -9,7 +9,13 @@ public abstract class LevelBuilder : Component
 
     public SeedOverrider[] m_SeedOverrider = [];
 
+    /// <summary>The main stream.</summary>
+    protected LehmerRandom m_LehmerRandom = new();
+
+    protected LevelBrickPlacer? m_LevelBrickPlacer;
     protected Entity? m_InstantiatedLevel;
+
+    protected LevelBrickPlacer Placer => m_LevelBrickPlacer ?? throw new InvalidOperationException("The level has no brick placer.");
 
     public abstract Entity CreateLevel(uint seed, Transform parent);
 
@@ -20,11 +26,10 @@ public abstract class LevelBuilder : Component
 
     protected static LehmerRandom CreateStream(uint seed) => LevelSeeds.WarmedUp(seed, WARM_UP_DRAWS);
 
-    protected static LevelBrick InstantiateLevelBrick(Template<LevelBrick> template, LevelBrickPlacer placer) =>
-        template.Instantiate(placer.Transform);
+    protected LevelBrick InstantiateLevelBrick(Template<LevelBrick> template) => template.Instantiate(Placer.Transform);
 
-    protected static void AddRandomInLevelBricks(LevelBrickPlacer placer, LehmerRandom stream)
+    protected void AddRandomInLevelBricks()
     {
-        foreach (var brick in placer.LevelBricks) brick.Randomize(stream);
+        foreach (var brick in Placer.LevelBricks) brick.Randomize(m_LehmerRandom);
     }
 }

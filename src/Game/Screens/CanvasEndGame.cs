@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace quillfen.JAQ;
 
 /// <summary>
@@ -40,20 +42,10 @@ public sealed class CanvasEndGame : BaseCanvas
     public required Transform m_SecondEdge;
 
     private bool m_Touch;
+    private float m_Multiplicator = 1;
+    private ShootRating m_ShootRating;
 
-    public ShootRating Rating => m_ImageCursor.Transform.LocalPosition.X switch
-    {
-        >= PERFECT_FROM and < PERFECT_TO => ShootRating.PERFECT,
-        >= GREAT_FROM and < GREAT_TO => ShootRating.GREAT,
-        _ => ShootRating.ALMOST,
-    };
-
-    private float Multiplicator => Rating switch
-    {
-        ShootRating.PERFECT => 2,
-        ShootRating.GREAT => 1.25f,
-        _ => 1,
-    };
+    public ShootRating Rating => m_ShootRating;
 
     protected override void OnFirstFrame()
     {
@@ -65,7 +57,11 @@ public sealed class CanvasEndGame : BaseCanvas
 
     protected override void OnUpdate()
     {
-        if (_Shown) UpdateMultiplicatorText();
+        if (!_Shown) return;
+
+        CheckCursorPosition();
+        UpdateMultiplicator();
+        UpdateMultiplicatorText();
     }
 
     protected override IEnumerator<Wait> _Show()
@@ -74,7 +70,7 @@ public sealed class CanvasEndGame : BaseCanvas
         m_TapToShoot_Text.Transform.LocalScale = Vector3.One;
         m_ImageCursor.Transform.KillTweens();
         m_ImageCursor.Transform.LocalPosition = m_FirstEdge.LocalPosition;
-        SweepTo(m_SecondEdge);
+        MoveToSecondPosition();
         m_Touch = false;
         yield break;
     }
@@ -85,19 +81,36 @@ public sealed class CanvasEndGame : BaseCanvas
         label.Transform.LocalScale = Vector3.Zero;
     }
 
+    private void MoveToFirstPosition() => SweepTo(m_FirstEdge).OnComplete(MoveToSecondPosition);
+
+    private void MoveToSecondPosition() => SweepTo(m_SecondEdge).OnComplete(MoveToFirstPosition);
+
     // In the bar's own space, so that neither the bar's entrance nor resizing the window can throw the cursor off it.
-    private void SweepTo(Transform edge) => m_ImageCursor.Transform.TweenLocalMove(edge.LocalPosition, m_PingPongDelay).Ease(Ease.Linear)
-        .OnComplete(() => SweepTo(edge == m_FirstEdge ? m_SecondEdge : m_FirstEdge));
+    private Tween SweepTo(Transform edge) => m_ImageCursor.Transform.TweenLocalMove(edge.LocalPosition, m_PingPongDelay).Ease(Ease.Linear);
+
+    private void CheckCursorPosition() => m_ShootRating = m_ImageCursor.Transform.LocalPosition.X switch
+    {
+        >= PERFECT_FROM and < PERFECT_TO => ShootRating.PERFECT,
+        >= GREAT_FROM and < GREAT_TO => ShootRating.GREAT,
+        _ => ShootRating.ALMOST,
+    };
+
+    private void UpdateMultiplicator() => m_Multiplicator = m_ShootRating switch
+    {
+        ShootRating.PERFECT => 2,
+        ShootRating.GREAT => 1.25f,
+        _ => 1,
+    };
 
     private void UpdateMultiplicatorText()
     {
-        m_MultiplicatorText.Color = m_Cheers_Text.Color = Rating switch
+        m_MultiplicatorText.Color = m_Cheers_Text.Color = m_ShootRating switch
         {
             ShootRating.PERFECT => m_Color_PERFECT,
             ShootRating.GREAT => m_Color_GREAT,
             _ => m_Color_ALMOST,
         };
-        m_MultiplicatorText.SetNumber(Multiplicator, prefix: SUFFIX);
+        m_MultiplicatorText.SetNumber(m_Multiplicator, prefix: SUFFIX, culture: CultureInfo.CurrentCulture);
     }
 
     private void StopTouch(Vector2 position)
@@ -113,10 +126,9 @@ public sealed class CanvasEndGame : BaseCanvas
         AudioManager.Play(AudioEvents.S_ValidationEndGame);
         HapticsManager.Instance.Haptics(HapticPreset.LightImpact);
         m_ImageCursor.Transform.KillTweens();
-        UpdateMultiplicatorText();
 
         foreach (var label in (Label[])[m_MultiplicatorText, m_Cheers_Text, m_TapToShoot_Text]) Shrink(label);
-        m_Cheers_Text.Text = CHEERS_WORDS[(int)Rating];
+        m_Cheers_Text.Text = CHEERS_WORDS[(int)m_ShootRating];
         m_Cheers_Text.Transform.TweenScale(1, 0.2f).Ease(Ease.OutBounce);
         m_MultiplicatorText.Transform.TweenScale(1, 0.2f).Ease(Ease.OutBounce);
         CallAfter(0.21f, HideText);
@@ -146,7 +158,7 @@ public sealed class CanvasEndGame : BaseCanvas
         var squad = PlayerBehaviour.Instance;
         HapticsManager.Instance.Haptics(HapticPreset.LightImpact);
         AudioManager.Play(AudioEvents.S_UpdateUnitValue);
-        squad.Unit = Maths.RoundToInt(Multiplicator * squad.Unit);
+        squad.Unit = Maths.RoundToInt(m_Multiplicator * squad.Unit);
         squad.ShooterUserInterface.UpdateUI();
     }
 

@@ -1,7 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace quillfen.JAQ;
 
 /// <summary>The popup that presents the skin that was unlocked last, and offers to equip it.</summary>
-public sealed class CanvasUnlockSkin : TweenedCanvas
+public sealed class CanvasUnlockSkin : BaseCanvas
 {
     public required Tweener m_TweenerTitle;
     public required Tweener m_TweenerRawImage;
@@ -10,11 +12,8 @@ public sealed class CanvasUnlockSkin : TweenedCanvas
 
     private TankSkin? m_Skin;
 
-    public void SetSkinToDisplay(int id)
-    {
-        m_Skin = TankSkin.Get(id);
-        SkinPrevisualization.Instance.onFakeSelected?.Invoke(m_Skin);
-    }
+    [MemberNotNull(nameof(m_Skin))]
+    public void SetSkinToDisplay(int id) => m_Skin = TankSkin.Get(id);
 
     public void Equip()
     {
@@ -28,16 +27,12 @@ public sealed class CanvasUnlockSkin : TweenedCanvas
     {
         foreach (var tweener in (Tweener[])[m_TweenerTitle, m_TweenerRawImage, m_TweenerButtonEquip, m_TweenerButtonNoThanks])
         {
-            ScaleDown(tweener.Entity);
+            tweener.Transform.LocalScale = Vector3.Zero;
             tweener.Play();
         }
 
         SetSkinToDisplay(Data.Instance.UnlockedSkins[^1]);
-        yield break;
-    }
-
-    protected override IEnumerator<Wait> _Hide()
-    {
+        SkinPrevisualization.Instance.onFakeSelected?.Invoke(m_Skin);
         yield break;
     }
 }

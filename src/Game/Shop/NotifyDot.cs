@@ -5,9 +5,11 @@ public sealed class NotifyDot : Component
 {
     public required Entity m_Image;
 
-    public bool CanShow() => Library.Instance.NextSkinPrice is not 0 and var price && Data.Instance.Coins >= price;
+    public bool CanShow() => CheckCanUnlockSkin();
 
-    public void CheckEnable() => m_Image.Active = CanShow();
+    public bool CheckCanUnlockSkin() => Library.Instance.NextSkinPrice is not 0 and var price && Data.Instance.Coins >= price;
+
+    public void CheckEnable() => m_Image.Active = CheckCanUnlockSkin();
 
     protected override void OnFirstFrame()
     {

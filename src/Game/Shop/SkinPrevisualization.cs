@@ -14,21 +14,25 @@ public sealed class SkinPrevisualization : SingletonBehaviour<SkinPrevisualizati
     /// <summary>Asks for a skin to be shown that is not equipped.</summary>
     public Action<TankSkin>? onFakeSelected;
 
+    private int m_Unit;
+
     public MeshBender? GetDeformer { get; set; }
+
+    public void Previsualization() => Previsualization(TankSkin.Equipped);
 
     public void Previsualization(int id) => Previsualization(TankSkin.Get(id));
 
     public void Previsualization(TankSkin skin)
     {
         ClearPrevisualization();
-        Dress(skin.CanonSupport.Instantiate(m_SoclePlace.Position, Quaternion.Identity, m_SoclePlace), skin);
-        for (var i = 0; i < CANNON_COUNT; i++) AddEntity(skin, i);
+        ShowPrevisualization(skin);
     }
 
     public void ClearPrevisualization()
     {
         m_SoclePlace.ClearChildren(isImmediate: true);
         m_CanonPlace.ClearChildren(isImmediate: true);
+        m_Unit = 0;
     }
 
     protected override void OnCreate()
@@ -46,17 +50,25 @@ public sealed class SkinPrevisualization : SingletonBehaviour<SkinPrevisualizati
 
     private void Initialize(State state)
     {
-        if (state == State.SKIN) Previsualization(TankSkin.Equipped);
+        if (state == State.SKIN) Previsualization();
         else if (state == State.MENU) ClearPrevisualization();
     }
 
-    private void AddEntity(TankSkin skin, int number)
+    private void ShowPrevisualization(TankSkin skin)
     {
+        Dress(skin.CanonSupport.Instantiate(m_SoclePlace.Position, Quaternion.Identity, m_SoclePlace), skin);
+        for (var i = 0; i < CANNON_COUNT; i++) AddEntity(skin);
+    }
+
+    private void AddEntity(TankSkin skin)
+    {
+        var (column, row) = (PlayerBehaviour.ComputeRightOffset(m_Unit % CANNONS_PER_ROW), m_Unit / CANNONS_PER_ROW + 1);
         var cannon = skin.CanonBlueprint.Instantiate(m_CanonPlace);
         cannon.Entity.Find<Tweener>()?.Stop();
-        cannon.Entity.At(PlayerBehaviour.SideIndex(number % CANNONS_PER_ROW), m_DistanceBetweenCanonY * (number / CANNONS_PER_ROW + 1), -1)
-            .Rotated(0, 180, 0).Scaled(0.6f);
+        cannon.Entity.At(column, m_DistanceBetweenCanonY * row, -1).Rotated(0, 180, 0).Scaled(0.6f);
         Dress(cannon.Entity, skin);
+        cannon.BendWith(PlayerBehaviour.Instance.GetDeformer);
+        m_Unit++;
     }
 
     private void Dress(Entity model, TankSkin skin)

@@ -54,7 +54,7 @@ public sealed class SkinSelector : Component
         if (state != State.SKIN) return;
 
         m_VisualSkin.Sprite = Skin.PreviewSprite;
-        ActiveVisual(selected: Data.Instance.CurrentTankSkin == m_SkinIndex || Data.Instance.CurrentBulletSkin == m_SkinIndex);
+        ActiveVisual(IsUnlocked, selected: Data.Instance.CurrentTankSkin == m_SkinIndex || Data.Instance.CurrentBulletSkin == m_SkinIndex);
     }
 
     private void Equip()
@@ -73,22 +73,21 @@ public sealed class SkinSelector : Component
 
     private void Selected()
     {
-        ActiveVisual(selected: true);
+        ActiveVisual(IsUnlocked, selected: true);
         OnButtonSelected?.Invoke(this);
     }
 
     private void Deselect(SkinSelector other)
     {
-        if (other != this && m_IsSelected) ActiveVisual(selected: false);
+        if (other != this && m_IsSelected) ActiveVisual(IsUnlocked, selected: false);
     }
 
-    private void ActiveVisual(bool selected)
+    private void ActiveVisual(bool unlock, bool selected)
     {
-        var unlocked = IsUnlocked;
         m_SelectedObject.Active = m_IsSelected = selected;
-        m_UnlockedObject.Active = unlocked && !selected;
-        m_LockedObject.Active = !unlocked && !selected;
-        m_VisualSkin.Entity.Active = unlocked;
-        m_LockText.Active = !unlocked;
+        m_UnlockedObject.Active = unlock && !selected;
+        m_LockedObject.Active = !unlock && !selected;
+        m_VisualSkin.Entity.Active = unlock;
+        m_LockText.Active = !unlock;
     }
 }

@@ -12,7 +12,9 @@ public sealed class SkinTab : Component
 
     public SkinUnlockMethod SkinType => m_SkinType;
 
-    public void Initialization(bool value)
+    public void Initialization(bool value) => ActiveVisual(value);
+
+    public void ActiveVisual(bool value)
     {
         (m_VisualOn.Active, m_VisualOff.Active) = (value, !value);
         foreach (var entity in m_Group) entity.Active = value;

@@ -14,7 +14,7 @@ public sealed class SkinUnlockButton : Component
 
     public void CheckAvailableButton()
     {
-        ChangeButtonAspect(SkinManager.Instance.GetLockedSkins(SkinUnlockMethod.Shop).Count > 0);
+        ActiveClaimAdsButton(SkinManager.Instance.GetLockedSkins(SkinUnlockMethod.Shop).Count > 0);
         ChangePriceAspect(Library.Instance.NextSkinPrice);
     }
 
@@ -24,7 +24,9 @@ public sealed class SkinUnlockButton : Component
         m_PriceText.Text = Library.SHOP_COINS_PREFIX + price;
     }
 
-    public void ChangeButtonAspect(bool isAvailable) => (m_VisualOn.Active, m_VisualOff.Active) = (isAvailable, !isAvailable);
+    public void ChangeButtonAspect(bool isAvailable) => ActiveClaimAdsButton(isAvailable);
+
+    public void ActiveClaimAdsButton(bool active) => (m_VisualOn.Active, m_VisualOff.Active) = (active, !active);
 
     protected override void OnFirstFrame()
     {

@@ -27,7 +27,7 @@ public sealed class PlayerBehaviour : SingletonBehaviour<PlayerBehaviour>
     public Action? onJump;
     public Action? onBoost;
 
-    private IObstacleDetector? m_ObstacleDetector;
+    private bool m_Initialize;
     private float m_ImmortalDelay;
 
     public int Unit { get => m_Unit; set => m_Unit = value; }
@@ -50,8 +50,10 @@ public sealed class PlayerBehaviour : SingletonBehaviour<PlayerBehaviour>
     public ShooterUI ShooterUserInterface => m_ShooterUI;
     public PlayerJump Vehicle => field ??= Entity.FindInParents<PlayerJump>() ?? throw new InvalidOperationException("The squad has no vehicle.");
 
+    private IObstacleDetector ObstacleDetector => field ??= Entity.Get<IObstacleDetector>();
+
     /// <summary>How many places to the side a column stands: 0, -1, 1, -2, 2 and so on.</summary>
-    public static int SideIndex(int column) => column % 2 == 0 ? column / 2 : -(column + 1) / 2;
+    public static int ComputeRightOffset(int column) => column % 2 == 0 ? column / 2 : -(column + 1) / 2;
 
     public void Shoot(BaseObstacle obstacle)
     {
@@ -64,7 +66,7 @@ public sealed class PlayerBehaviour : SingletonBehaviour<PlayerBehaviour>
         var tumbling = Quaternion.Euler(CosmeticRandom.Range(-100f, 100f), CosmeticRandom.Range(-100f, 100f), CosmeticRandom.Range(-100f, 100f));
         var cannon = blueprint.Instantiate(Transform.Position + Transform.Forward * 2, tumbling, Transform);
 
-        var x = SideIndex(m_Unit % m_CanonPerLine) * m_CanonPerLine / 5f;
+        var x = ComputeRightOffset(m_Unit % m_CanonPerLine) * m_CanonPerLine / 5f;
         var y = (m_Unit / m_CanonPerLine + 1) * m_DistanceBetweenCanonY;
         cannon.Transform.TweenLocalJump(new(x, y + 1.2f, -1), height: 2, jumps: 1, 0.3f);
         cannon.Transform.TweenLocalMoveY(y, 0.3f).Delay(0.4f).Ease(Ease.OutBack);
@@ -129,16 +131,17 @@ public sealed class PlayerBehaviour : SingletonBehaviour<PlayerBehaviour>
 
     protected override void OnUpdate()
     {
-        if (m_ObstacleDetector is null || End) return;
+        if (!m_Initialize || End) return;
 
         if (Counter < m_CoolDown && !CanShoot) Counter += Time.Delta;
         else CanShoot = true;
 
         if (Immortal && (m_ImmortalDelay -= Time.Delta) <= 0) (Immortal, m_ImmortalDelay) = (false, m_CoolDownImmortal);
 
-        m_ObstacleDetector.DetectObstacle();
+        ObstacleDetector.DetectObstacle();
     }
 
+    // Rows that are lost in one hit narrow the view only once, so it needs a limit.
     private static void WidenView(float degrees)
     {
         var camera = CameraBehaviour.Camera;
@@ -148,9 +151,9 @@ public sealed class PlayerBehaviour : SingletonBehaviour<PlayerBehaviour>
 
     private void Init()
     {
-        m_ObstacleDetector = Entity.Get<IObstacleDetector>();
         (Counter, CanShoot) = (m_CoolDown, true);
         (Immortal, m_ImmortalDelay) = (false, m_CoolDownImmortal);
+        m_Initialize = true;
         AddEntity(TankSkin.Equipped.CanonBlueprint);
     }
 

@@ -26,9 +26,6 @@ public sealed class TankPart : Component
     {
         m_FXExplosion.Instantiate(m_ShootPlace.Position, Quaternion.Identity, m_ShootPlace);
         m_Bullet.Instantiate(m_ShootPlace.Position, Quaternion.Identity).Initialize(target + Vector3.Up);
-
-        // A recoil that began in the middle of another would leave the model swollen.
-        m_CanonVisual.KillTweens(complete: true);
         m_CanonVisual.TweenPunchScale(new(0.3f), 0.1f);
         AudioManager.Play(AudioEvents.Shoot);
         HapticsManager.Instance.Haptics(HapticPreset.LightImpact);

@@ -8,15 +8,16 @@ public sealed class MoveLateral : Component
     /// <summary>The least and the greatest x of the lane.</summary>
     public Vector2 m_TranslationClampedValue = new(-8, 8);
 
-    private float m_TargetX;
+    /// <summary>Only its x counts.</summary>
+    private Vector3 m_TargetPos;
 
     /// <param name="delta">The drag, in pixels.</param>
     public void Move(Vector2 delta)
     {
-        if (!PlayerBehaviour.Instance.End) SetLateralTargetPos(m_TargetX + m_Multiplier * ComputeRatio() * delta.X);
+        if (!PlayerBehaviour.Instance.End) SetLateralTargetPos(m_TargetPos.X + m_Multiplier * ComputeRatio() * delta.X);
     }
 
-    public void SetLateralTargetPos(float x) => m_TargetX = float.Clamp(x, m_TranslationClampedValue.X, m_TranslationClampedValue.Y);
+    public void SetLateralTargetPos(float x) => m_TargetPos.X = float.Clamp(x, m_TranslationClampedValue.X, m_TranslationClampedValue.Y);
 
     /// <summary>World units to a pixel, at the vehicle's depth.</summary>
     public float ComputeRatio()
@@ -26,5 +27,5 @@ public sealed class MoveLateral : Component
         return Vector3.Distance(left, right) / (CameraBehaviour.Camera.WorldToScreen(right).X - CameraBehaviour.Camera.WorldToScreen(left).X);
     }
 
-    protected override void OnFixedUpdate() => Transform.Position = Transform.Position with { X = m_TargetX };
+    protected override void OnFixedUpdate() => Transform.Position = Transform.Position with { X = m_TargetPos.X };
 }

@@ -67,12 +67,13 @@ public sealed class Label : Graphic
         Invalidate();
     }
 
-    /// <summary>Shows a number, written the same in every culture, without making a string.</summary>
-    public void SetNumber<T>(T number, string? format = null, string prefix = "", string suffix = "") where T : ISpanFormattable
+    /// <summary>Shows a number without making a string. Unless a culture is given, it is written the same everywhere.</summary>
+    public void SetNumber<T>(T number, string? format = null, string prefix = "", string suffix = "", CultureInfo? culture = null)
+        where T : ISpanFormattable
     {
         Span<char> text = stackalloc char[prefix.Length + LONGEST_NUMBER + suffix.Length];
         prefix.CopyTo(text);
-        number.TryFormat(text.Slice(prefix.Length, LONGEST_NUMBER), out var digits, format, CultureInfo.InvariantCulture);
+        number.TryFormat(text.Slice(prefix.Length, LONGEST_NUMBER), out var digits, format, culture ?? CultureInfo.InvariantCulture);
         suffix.CopyTo(text[(prefix.Length + digits)..]);
         SetText(text[..(prefix.Length + digits + suffix.Length)]);
     }
