@@ -27,6 +27,9 @@ public sealed class LevelBuilderTests : GameTest
         string[] expected = [.. new[] { Start, Wall, Wall, End }.Select(type => $"{type} {stream.Range(0, CHOICES)}")];
         Assert.Equal(expected, bricks.Select(brick => brick.Name));
         Assert.Equal([0, LENGTH, 2 * LENGTH, 3 * LENGTH], bricks.Select(brick => brick.Transform.Position.Z));
+
+        builder.DestroyLevel();
+        Assert.All(bricks, brick => Assert.True(brick.IsDestroyed));
     }
 
     [Theory]

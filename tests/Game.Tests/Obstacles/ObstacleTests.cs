@@ -1,4 +1,5 @@
 using quillfen.JAQ.Content;
+using Tessel.Audio;
 using Tessel.SeededRandom;
 
 namespace Game.Tests.Obstacles;
@@ -99,6 +100,17 @@ public sealed class ObstacleTests : RoadTest
         Assert.Empty(materials.Intersect(plain));
         RunFor(0.1);
         Assert.Equal(plain, materials);
+    }
+
+    [Fact]
+    public void Walls_come_in_several_paints_and_their_bricks_clatter_as_they_land()
+    {
+        List<BaseObstacle> walls = [.. Enumerable.Range(0, 12).Select(_ => Put(Props.BrickWall(0, 40, 5)))];
+        HashSet<Material?> paints = [.. walls.Select(wall => wall.Entity.Get<WallDestroyable>().m_Renderer[0].Material)];
+        Assert.True(paints.Count > 1 && paints.IsSubsetOf(quillfen.JAQ.Content.Materials.WallPaints));
+
+        walls[0].DestroyObstacle();
+        RunUntil(() => AudioManager.IsPlaying(AudioEvents.LegoDrop), limit: 3);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tessel.Audio;
 
 namespace Game.Tests.Screens;
@@ -29,6 +30,20 @@ public class TimingScreenTests : ScreenTest
         Assert.Equal((multiplied, $"{multiplied}"), (Squad.Unit, Squad.ShooterUserInterface.Text.Text));
         RunFor(1.5);
         Assert.Equal((multiplied, false), (Squad.Unit, Timing._Shown));
+    }
+
+    [Fact]
+    public void The_multiplier_is_written_with_the_decimal_mark_of_the_device()
+    {
+        Launch();
+        Arrive(1);
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = "," } };
+        RunUntil(() => Timing.Rating == ShootRating.PERFECT);
+        RunUntil(() => Timing.Rating == ShootRating.GREAT);
+        CultureInfo.CurrentCulture = before;
+
+        Assert.Equal("x1,25", Timing.m_MultiplicatorText.Text);
     }
 
     [Fact]

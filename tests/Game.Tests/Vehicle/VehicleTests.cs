@@ -124,6 +124,21 @@ public sealed class VehicleTests : RoadTest
     }
 
     [Fact]
+    public void The_squad_leans_with_the_finger_until_it_has_arrived()
+    {
+        var lean = Squad.Entity.Get<RotateControlsZ>();
+        lean.m_ClampedRotation = new(-30, 20);
+        Press(OpenRoad);
+        Settle();
+
+        MoveTo(OpenRoad with { X = Screen.Width * 0.75f });
+        Near.Equal(Quaternion.Euler(0, 0, 10), lean.Transform.Rotation);
+        Squad.End = true;
+        MoveTo(OpenRoad with { X = 0 });
+        Near.Equal(Quaternion.Identity, lean.Transform.Rotation);
+    }
+
+    [Fact]
     public void The_chains_run_only_while_it_drives()
     {
         var link = Squad.Entity.FindInChildren<ChainWheelBehaviour>()!.m_BonesToMove[0];
