@@ -6,19 +6,19 @@ public static class Catalogue
     public static IReadOnlyList<Sample> All { get; } =
     [
         // Input
-        ControlsSample.Sample,
-        InputRecorderSample.Sample,
-        GraffitiSample.Sample,
+        ControlsSample.Definition,
+        InputRecorderSample.Definition,
+        GraffitiSample.Definition,
 
         // Sound and touch
-        AudioSample.Sample,
-        HapticsSample.Sample,
+        AudioSample.Definition,
+        HapticsSample.Definition,
 
         // Widgets and helpers
-        WidgetsSample.Sample,
-        PoolingSample.Sample,
-        ColorPaletteSample.Sample,
-        BezierSample.Sample,
+        WidgetsSample.Definition,
+        PoolingSample.Definition,
+        ColorPaletteSample.Definition,
+        BezierSample.Definition,
 
         // Geometry
         LevelBuilderSample.Definition,
@@ -32,7 +32,7 @@ public static class Catalogue
 
         // Screens around a game
         ShopSample.Definition,
-        FortuneWheel.Demo.FortuneWheelSample.Definition,
+        FortuneWheelSample.Definition,
         LeaderboardSample.Definition,
     ];
 

@@ -38,11 +38,5 @@ public sealed class InterfaceManager : BaseInterfaceManager_Level
         }
     }
 
-    private static void Switch(ReadOnlySpan<BaseCanvas?> shows, ReadOnlySpan<BaseCanvas?> hides)
-    {
-        foreach (var screen in shows) screen?.Show();
-        foreach (var screen in hides) screen?.Hide();
-    }
-
     private void _HideCanvasEnd() => m_CNV_END_GAME.Hide();
 }

@@ -98,7 +98,10 @@ public abstract class BaseShopCurrencyTab : BaseShopTab
         ControlManager.Instance.AddLock(CONTROL_LOCK_ID);
         m_Highlighted = skinSelectors[0];
 
-        var roulette = new SkinRoulette(skinSelectors.Count, m_UnlockRandomDuration, m_UnlockRandomDefaultOffset, m_UnlockRandomOffsetCurve);
+        var roulette = new SkinRoulette(skinSelectors.Count, m_UnlockRandomDuration, m_UnlockRandomDefaultOffset, m_UnlockRandomOffsetCurve)
+        {
+            CreateRound = current => CreateRandomIndexList(skinSelectors, skinSelectors[current]),
+        };
         yield return Wait.For(roulette.Spin(index => SkinButtonClicked(m_Highlighted = skinSelectors[index])));
 
         UnlockSkin(m_Highlighted);
@@ -108,6 +111,9 @@ public abstract class BaseShopCurrencyTab : BaseShopTab
 
     protected virtual List<SkinButton> ComputeLockedSkin(IEnumerable<SkinButton> buttons) =>
         [.. buttons.Where(button => button.Skin is { IsUnlocked: false } skin && skin.UnlockMethod == m_UnlockMethod)];
+
+    protected virtual List<int> CreateRandomIndexList(List<SkinButton> skinSelectors, SkinButton currentSkinButton) =>
+        SkinRoulette.CreateRandomIndexList(skinSelectors.Count, except: skinSelectors.IndexOf(currentSkinButton));
 
     protected virtual void UnlockSkin(SkinButton skinButton)
     {

@@ -7,7 +7,7 @@ public class SoftShopCurrencyTab : BaseShopCurrencyTab
 {
     public override int GetCurrencyAmount() => BaseDataManager.Instance.Coins;
 
-    public override string GetSpriteAssetPrefix() => "<sprite name=\"Coins\"> ";
+    public override string GetSpriteAssetPrefix() => "<sprite name=“Coins”> ";
 
     protected override void EarnCurrency() => BaseDataManager.Instance.WinCoins(m_CurrencyRewardValue, m_RewardedAdButton.Transform.Position);
 

@@ -13,7 +13,7 @@ public static class AudioSample
 {
     private const float STAGE_Y = 5.75f;
 
-    public static Sample Sample { get; } = new(
+    public static Sample Definition { get; } = new(
         "audio", "Audio", "Play, pause and stop by button or by key.\nThe drums come from the moving speaker.", Build);
 
     private static IEnumerable<Entity> Build()

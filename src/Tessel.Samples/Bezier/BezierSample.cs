@@ -8,7 +8,7 @@ namespace Tessel.Samples;
 /// <summary>A path to reshape, with its line and its evenly spaced points.</summary>
 public static class BezierSample
 {
-    public static Sample Sample { get; } = new(
+    public static Sample Definition { get; } = new(
         "bezier", "Bézier path", "Drag the red anchors and the blue controls.\nThe beads stay evenly spaced.", Build);
 
     private static IEnumerable<Entity> Build()

@@ -20,7 +20,7 @@ public static class ColorPaletteSample
 
     private enum Paint { Sky, Grass, Earth, Leaves, Walls, Roof }
 
-    public static Sample Sample { get; } = new(
+    public static Sample Definition { get; } = new(
         "color-palette", "Colour palette", "Load a palette: all that is linked follows.\nNew trees grow under the arrow.", Build);
 
     private static IEnumerable<Entity> Build()

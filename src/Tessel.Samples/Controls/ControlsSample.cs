@@ -13,7 +13,7 @@ public static class ControlsSample
     private const float PADS_Y = 630;
     private const float PAD_HEIGHT = 400;
 
-    public static Sample Sample { get; } = new(
+    public static Sample Definition { get; } = new(
         "controls", "Controls", "Switch on Controls, then tap, double-tap\nor swipe. Drag in either pad to steer.", Build);
 
     private static IEnumerable<Entity> Build()

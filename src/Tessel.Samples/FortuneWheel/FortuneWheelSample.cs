@@ -1,12 +1,13 @@
 using Engine.UI;
 using Tessel.Audio;
-using Tessel.Samples;
+using Tessel.FortuneWheel;
+using Tessel.FortuneWheel.Demo;
 using Tessel.Shop.Core;
 using Tessel.Shop.Demo;
 using Tessel.Templates.Core;
 using Tessel.Theme;
 
-namespace Tessel.FortuneWheel.Demo;
+namespace Tessel.Samples;
 
 /// <summary>A wheel of coins. The record and the coin counter are those of the shop sample.</summary>
 public static class FortuneWheelSample

@@ -13,7 +13,7 @@ public static class GraffitiSample
     private static readonly Color[] s_Colors =
         [UiColors.Red, UiColors.Orange, UiColors.Gold, UiColors.Green, UiColors.Blue, UiColors.Purple, UiColors.Night];
 
-    public static Sample Sample { get; } = new("graffiti", "Graffiti", "Pick a colour, and drag to spray the wall.", Build);
+    public static Sample Definition { get; } = new("graffiti", "Graffiti", "Pick a colour, and drag to spray the wall.", Build);
 
     private static IEnumerable<Entity> Build()
     {

@@ -8,7 +8,7 @@ namespace Tessel.Samples;
 /// <summary>Every kind of haptic, played on a drawn phone.</summary>
 public static class HapticsSample
 {
-    public static Sample Sample { get; } = new(
+    public static Sample Definition { get; } = new(
         "haptics", "Haptics", "Press a preset, or shape your own.\nThe phone shows what was asked for.", Build);
 
     private static IEnumerable<Entity> Build()

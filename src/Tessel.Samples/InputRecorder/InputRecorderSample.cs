@@ -8,7 +8,7 @@ namespace Tessel.Samples;
 /// <summary>The recorder's screen, things to press and drag in a recording, and the hand that shows where its finger is.</summary>
 public static class InputRecorderSample
 {
-    public static Sample Sample { get; } = new(
+    public static Sample Definition { get; } = new(
         "input-recorder", "Input recorder", "Press REC, then draw or drag the gift.\nPress STOP, and play it all back.", Build);
 
     private static IEnumerable<Entity> Build()

@@ -11,7 +11,7 @@ public static class PoolingSample
 {
     private const int POOL_SIZE = 8;
 
-    public static Sample Sample { get; } = new(
+    public static Sample Definition { get; } = new(
         "pooling", "Pooling", "Take gems and fireworks from their pools.\nEach goes back to its rack by itself.", Build);
 
     private static IEnumerable<Entity> Build()

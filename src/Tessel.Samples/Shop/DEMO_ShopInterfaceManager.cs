@@ -15,10 +15,4 @@ public class DEMO_ShopInterfaceManager : BaseInterfaceManager
             case State.SHOP: Switch(shown: [m_CNV_SHOP, m_CNV_COINS], hidden: [m_CNV_MENU]); break;
         }
     }
-
-    private static void Switch(ReadOnlySpan<BaseCanvas?> shown, ReadOnlySpan<BaseCanvas?> hidden)
-    {
-        foreach (var screen in shown) screen?.Show();
-        foreach (var screen in hidden) screen?.Hide();
-    }
 }

@@ -16,7 +16,7 @@ namespace Tessel.Samples;
 /// <summary>The widgets that make a game feel alive, and the container that keeps them clear of a banner ad.</summary>
 public static class WidgetsSample
 {
-    public static Sample Sample { get; } = new("widgets", "Widgets", "Press any button, or the key on its corner.\nHold Glow or Hit.", Build)
+    public static Sample Definition { get; } = new("widgets", "Widgets", "Press any button, or the key on its corner.\nHold Glow or Hit.", Build)
     {
         Setup = SetUpFakeBanner,
     };

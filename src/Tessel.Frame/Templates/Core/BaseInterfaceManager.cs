@@ -13,6 +13,13 @@ public abstract class BaseInterfaceManager : CoreInterfaceManager
 
     public BaseCanvas? CNV_SHOP => m_CNV_SHOP;
 
+    /// <summary>One row of a game's table of screens: shows some, in order, and then hides others.</summary>
+    protected static void Switch(ReadOnlySpan<BaseCanvas?> shown, ReadOnlySpan<BaseCanvas?> hidden)
+    {
+        foreach (var screen in shown) screen?.Show();
+        foreach (var screen in hidden) screen?.Hide();
+    }
+
     protected override void OnCreate()
     {
         ControlManager.Instance.SetMainUIObject(Entity);

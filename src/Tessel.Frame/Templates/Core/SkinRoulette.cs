@@ -5,17 +5,28 @@ namespace Tessel.Templates.Core;
 /// <param name="slowing">How much each interval grows, by the share of the duration that has passed.</param>
 public sealed class SkinRoulette(int candidateCount, float duration, float firstInterval, AnimationCurve slowing)
 {
+    /// <summary>Gives the candidates of a round, as indices, for the candidate that the highlight is on.</summary>
+    public Func<int, List<int>> CreateRound { get; init; } = current => CreateRandomIndexList(candidateCount, current);
+
+    /// <summary>Every index but one, shuffled.</summary>
+    public static List<int> CreateRandomIndexList(int count, int except)
+    {
+        List<int> indices = [.. Enumerable.Range(0, count).Where(index => index != except)];
+        indices.Shuffle();
+        return indices;
+    }
+
     /// <summary>Reports each hop. Every other candidate has its turn before one has a second, and none has two in a row.</summary>
     public IEnumerator<Wait> Spin(Action<int> highlight)
     {
         var current = 0;
-        var pool = CreateRandomIndexList(current);
+        var pool = CreateRound(current);
         var (lastHop, interval) = (0f, firstInterval);
         for (var time = 0f; time < duration; time += Time.Delta)
         {
             if (time > lastHop + interval)
             {
-                if (pool.Count == 0) pool = CreateRandomIndexList(current);
+                if (pool.Count == 0) pool = CreateRound(current);
                 current = CosmeticRandom.Pick(pool);
                 pool.Remove(current);
                 highlight(current);
@@ -25,12 +36,5 @@ public sealed class SkinRoulette(int candidateCount, float duration, float first
 
             yield return Wait.NextFrame;
         }
-    }
-
-    private List<int> CreateRandomIndexList(int except)
-    {
-        List<int> indices = [.. Enumerable.Range(0, candidateCount).Where(index => index != except)];
-        indices.Shuffle();
-        return indices;
     }
 }
