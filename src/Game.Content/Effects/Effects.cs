@@ -9,63 +9,93 @@ namespace quillfen.JAQ.Content;
 public static class Effects
 {
     public static Template<ParticleSystem> MuzzleFlash { get; } = new(() => OneShot("Muzzle flash",
-        Flash(Orange, 3.4f, 0.15f, Space.Self),
+        Flash(Lemon, 3.6f, 0.15f, Space.Self),
         new ParticleSystem
         {
             Mesh = Speck,
             Space = Space.Self,
             Bursts = [new(1)],
             Life = 0.17f,
-            Size = 1.35f,
+            Size = 1.2f,
             SizeOverLife = Pop,
             ColorOverLife = new(Lemon, Orange),
         }));
 
     /// <summary>Throbs until it is destroyed. Every cannon of a squad shows one, so it is made of specks, which all share one call.</summary>
-    public static Template<ParticleSystem> ChargeGlow { get; } = new(() => Effect("Charge glow",
+    public static Template<ParticleSystem> ChargeGlow { get; } = new(() => Effect("Charge glow", new ParticleSystem
+    {
+        Mesh = Speck,
+        Space = Space.Self,
+        Loops = true,
+        Rate = 7,
+        Shape = EmitterShape.Sphere(0.1f),
+        Life = new(0.25f, 0.4f),
+        Size = new(0.8f, 1.1f),
+        SizeOverLife = Pop,
+        ColorOverLife = new((0, Snow), (0.3f, Lemon), (1, Orange)),
+    }));
+
+    /// <summary>A ball of fire that draws in rings and sparks, for as long as it is played.</summary>
+    public static Template<ParticleSystem> ShotCharge { get; } = new(() => Effect("Shot charge",
         new ParticleSystem
         {
-            Mesh = Speck,
-            Space = Space.Self,
+            Mesh = Puff,
+            Materials = [Materials.Glowing],
+            PlaysOnEnable = false,
             Loops = true,
-            Rate = 7,
-            Shape = EmitterShape.Sphere(0.15f),
-            Life = new(0.25f, 0.4f),
-            Size = new(1.3f, 1.9f),
+            Rate = 12,
+            Shape = EmitterShape.Sphere(0.25f),
+            Life = 0.3f,
+            Size = new(2.6f, 3.1f),
             SizeOverLife = Pop,
-            ColorOverLife = new((0, Snow), (0.5f, Ice), (1, Shallows)),
+            Colors = [Lemon, Gold, Orange],
         },
         new ParticleSystem
         {
-            Mesh = Speck,
-            Space = Space.Self,
+            Sprite = UiSprites.Ring,
+            PlaysOnEnable = false,
             Loops = true,
-            Rate = 4,
-            Shape = EmitterShape.Sphere(3),
-            Life = new(0.3f, 0.45f),
-            Speed = -6,
-            Size = new(0.3f, 0.5f),
+            Rate = 2.5f,
+            Life = 0.4f,
+            Size = 7,
+            SizeOverLife = AnimationCurve.Linear(0, 1, 1, 0.35f),
+            ColorOverLife = new((0, Gold.WithAlpha(0)), (0.5f, Lemon)),
+        },
+        new ParticleSystem
+        {
+            Sprite = UiSprites.Sparkle,
+            PlaysOnEnable = false,
+            Loops = true,
+            Rate = 30,
+            Shape = EmitterShape.Sphere(4.5f),
+            Life = 0.3f,
+            Speed = -9,
+            Size = new(0.7f, 1.1f),
+            Stretch = 0.08f,
             SizeOverLife = Pop,
-            Colors = [Shallows, Blue],
+            Colors = [Snow, Lemon],
         }));
 
     public static Template<ParticleSystem> Explosion { get; } = new(() =>
         OneShot("Explosion", Fire(9), Smoke(4), Flash(Snow, 6, 0.14f), Debris(6, Iron, Orange)).Scaled(1.35f));
 
-    /// <summary>The end of a boss.</summary>
+    /// <summary>The end of a boss. It is placed at the castle's top, and most of it happens below that.</summary>
     public static Template<ParticleSystem> BigExplosion { get; } = new(() =>
-        OneShot("Big explosion", Scatter(Fire(20), 1.3f), Scatter(Smoke(8), 1.2f), Sparks(14, Lemon, Snow), Debris(20, Violet, Gold, Iron))
-            .With(Effect("Confetti", Emitters.Confetti(90)).Scaled(0.3f)).Scaled(4.2f));
+        OneShot("Big explosion", Emitters.Confetti(80)).With(
+            Effect("Blast", Scatter(Fire(18), 1.5f), Scatter(Smoke(6), 1.2f), Sparks(14, Lemon, Snow)).At(0, -15, -2).Scaled(4.2f),
+            Effect("Masonry", Rubble(26, Violet, Lilac, Plum, Gold)).At(0, -11, 0)));
 
     /// <summary>Where the end shot leaves, and where it ends.</summary>
     public static Template<ParticleSystem> LaunchBlast { get; } = new(() =>
-        OneShot("Launch blast", Fire(12), Dust(10), Shockwave(Snow, 7), Sparks(12, Lemon, Orange)).Scaled(1.7f));
+        OneShot("Launch blast", Fire(10), Dust(8), Sparks(12, Lemon, Orange)).Scaled(1.7f));
 
     /// <summary>Toy bricks that bounce. They are the root's particles, so a component added there hears them land.</summary>
-    public static Template<ParticleSystem> BrickBurst { get; } = new(() => Bricks("Brick burst"));
+    public static Template<ParticleSystem> BrickBurst { get; } = new(() => Bricks("Brick burst", 16));
 
-    /// <summary>Like <see cref="BrickBurst"/>, at the size of an end wall.</summary>
-    public static Template<ParticleSystem> BigBrickBurst { get; } = new(() => Bricks("Big brick burst").Scaled(2));
+    /// <summary>Like <see cref="BrickBurst"/>, for an end wall. Its bricks fly to both sides, out of the way of the shot.</summary>
+    public static Template<ParticleSystem> BigBrickBurst { get; } = new(() =>
+        OneShot("Big brick burst", Dust(6)).With(Bricks("Left", 9).At(-4, 1, 0).Rotated(0, 0, 30), Bricks("Right", 9).At(4, 1, 0).Rotated(0, 0, -30))
+            .Scaled(1.6f));
 
     /// <summary>For a pool, to which it returns.</summary>
     public static Template<ParticleSystem> CastleDust { get; } = new(() =>
@@ -73,7 +103,7 @@ public static class Effects
 
     /// <summary>For a pool, to which it returns. One hit can start twenty of them.</summary>
     public static Template<ParticleSystem> BossDebris { get; } = new(() =>
-        Effect("Boss debris", Scatter(Dust(4), 0.6f), Debris(6, Slate, Steel, Gold)).With(new PooledParticle()).Scaled(3.2f));
+        Effect("Boss debris", Scatter(Dust(2), 0.6f), Debris(4, Slate, Steel, Gold)).With(new PooledParticle()).Scaled(3.2f));
 
     /// <summary>Plays each time that it is switched on, and switches itself off.</summary>
     public static Template<ParticleSystem> Confetti { get; } = new(() =>
@@ -122,15 +152,22 @@ public static class Effects
     /// <summary>Left behind by the end shot for as long as it moves.</summary>
     public static Template<ParticleSystem> ShotTrail { get; } = new(() => Effect("Shot trail", new ParticleSystem
     {
-        Mesh = Puff,
+        Sprite = UiSprites.Sparkle,
         Loops = true,
-        RatePerUnit = 2,
-        Shape = EmitterShape.Sphere(0.9f),
+        RatePerUnit = 1,
+        Shape = EmitterShape.Sphere(1.8f),
         Life = new(0.3f, 0.5f),
-        Speed = new(1, 3),
-        Size = new(1.3f, 2.2f),
+        Speed = new(2, 5),
+        Size = new(0.8f, 1.5f),
         SizeOverLife = Pop,
-        ColorOverLife = new((0, Lemon), (0.3f, Orange), (0.7f, Red)),
+        Colors = [Snow, Lemon],
+    }).With(new TrailRenderer
+    {
+        Life = 0.42f,
+        Spacing = 1.5f,
+        Width = 3.2f,
+        WidthOverLength = AnimationCurve.Linear(0, 1, 1, 0),
+        ColorOverLength = new((0, Lemon), (0.35f, Orange), (1, Red.WithAlpha(0.4f))),
     }));
 
     /// <summary>Left behind by a chain for as long as it moves.</summary>
@@ -138,11 +175,11 @@ public static class Effects
     {
         Mesh = Speck,
         Loops = true,
-        RatePerUnit = 1.6f,
+        RatePerUnit = 1.4f,
         Shape = EmitterShape.Cone(50, 0.25f),
         Life = new(0.25f, 0.45f),
         Speed = new(1, 2.5f),
-        Size = new(0.5f, 0.9f),
+        Size = new(0.35f, 0.65f),
         SizeOverLife = Pop,
         Colors = [Snow, Cream],
     }));
@@ -166,11 +203,11 @@ public static class Effects
         Colors = [Snow, Shallows],
     }).At(0, 4, 18).Rotated(-90, 0, 0));
 
-    private static Entity Bricks(string name) => OneShot(name,
+    private static Entity Bricks(string name, int count) => OneShot(name,
         new ParticleSystem
         {
             Mesh = ObstacleModels.LooseBrick,
-            Bursts = [new(18)],
+            Bursts = [new(count)],
             Shape = EmitterShape.Cone(50, 1.8f),
             Life = new(1.5f, 2.1f),
             Speed = new(6, 12),

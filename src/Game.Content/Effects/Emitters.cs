@@ -123,6 +123,22 @@ internal static class Emitters
         Colors = colors,
     };
 
+    /// <summary>The blocks of a whole boss castle, at their own size.</summary>
+    public static ParticleSystem Rubble(int count, params Color[] colors) => new()
+    {
+        Mesh = Chip,
+        Bursts = [new(count)],
+        Shape = EmitterShape.Sphere(8),
+        Life = new(1, 1.5f),
+        Speed = new(8, 16),
+        Gravity = 22,
+        Size = new(2, 3.6f),
+        Rotation = new(0, 360),
+        Spin = new(90, 260),
+        SizeOverLife = Linger,
+        Colors = colors,
+    };
+
     public static ParticleSystem Confetti(int count) => new()
     {
         Mesh = Paper,

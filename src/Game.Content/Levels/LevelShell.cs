@@ -2,7 +2,7 @@ using quillfen.JAQ.LevelBuilder;
 
 namespace quillfen.JAQ.Content;
 
-/// <summary>What every level is built in: the rig at the origin, road behind it, and the placer of the bricks ahead.</summary>
+/// <summary>What every level is built in: its landscape, the rig at the origin, road behind it, and the placer of the bricks ahead.</summary>
 internal static class LevelShell
 {
     private const float ROAD_BEHIND = 30;
@@ -25,5 +25,11 @@ internal static class LevelShell
         return Empty("Shell").With(brick.Entity, placer);
     }
 
-    private static Entity Empty(string name) => new(name) { RigTemplate.Build(), Track.Road(ROAD_BEHIND).At(0, 0, -ROAD_BEHIND) };
+    private static Entity Empty(string name) => new(name)
+    {
+        RigTemplate.Build(),
+        Track.Road(ROAD_BEHIND).At(0, 0, -ROAD_BEHIND),
+        Daylight.Build(Landscapes.Current),
+        Scenery.Build(Landscapes.Current),
+    };
 }

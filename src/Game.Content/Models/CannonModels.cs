@@ -12,18 +12,18 @@ public static class CannonModels
     /// <summary>The skins of the shop, then those of the chests.</summary>
     public static IReadOnlyList<CannonModel> All => field ??=
     [
-        Skin(100, "Classic", Classic(), 1.15f, VehicleModels.Chassis(Blue, Gold, VehicleModels.Exhausts(Steel))),
-        Skin(101, "Twin", Twin(), 1.2f, VehicleModels.Chassis(Forest, Sand, VehicleModels.FuelDrum(Orange))),
-        Skin(102, "Rocket", Rocket(), 1.2f, VehicleModels.Chassis(Snow, Red, VehicleModels.Thrusters(Red, Gold))),
-        Skin(103, "Gatling", Gatling(), 1.2f, VehicleModels.Chassis(Orange, Iron, VehicleModels.Spoiler(Gold))),
-        Skin(104, "Zapper", Zapper(), 1.2f, VehicleModels.Chassis(Violet, Ice, VehicleModels.Thrusters(Plum, Ice))),
+        Skin(100, "Classic", Classic(), 1.15f, VehicleModels.Chassis(Gold, Snow, VehicleModels.Exhausts(Steel))),
+        Skin(101, "Twin", Twin(), 1.2f, VehicleModels.Chassis(Sand, Wood, VehicleModels.FuelDrum(Orange))),
+        Skin(102, "Rocket", Rocket(), 1.2f, VehicleModels.Chassis(Navy, Red, VehicleModels.Thrusters(Red, Gold))),
+        Skin(103, "Gatling", Gatling(), 1.2f, VehicleModels.Chassis(Teal, Snow, VehicleModels.Spoiler(Gold))),
+        Skin(104, "Zapper", Zapper(), 1.2f, VehicleModels.Chassis(Snow, Ice, VehicleModels.Thrusters(Plum, Ice))),
         Skin(105, "Royal", Royal(), 1.1f, VehicleModels.Chassis(Wine, Gold, VehicleModels.Banners(Red))),
-        Skin(201, "Shark", Shark(), 1, VehicleModels.Chassis(Navy, Ice, VehicleModels.LifeRing())),
+        Skin(201, "Shark", Shark(), 1, VehicleModels.Chassis(Sand, Orange, VehicleModels.LifeRing())),
         Skin(202, "Pencil", Pencil(), 1.25f, VehicleModels.Chassis(Teal, Pink, VehicleModels.Books())),
-        Skin(203, "Sundae", Sundae(), 1.15f, VehicleModels.Chassis(Pink, Cream, VehicleModels.Lollipops())),
+        Skin(203, "Sundae", Sundae(), 1.15f, VehicleModels.Chassis(Shallows, Cream, VehicleModels.Lollipops())),
         Skin(204, "Dragon", Dragon(), 1.1f, VehicleModels.Chassis(Orange, Lemon, VehicleModels.Wings(Green))),
         Skin(205, "Ducky", Ducky(), 0.95f, VehicleModels.Chassis(Snow, Blue, VehicleModels.Bubbles())),
-        Skin(206, "Steamer", Steamer(), 1, VehicleModels.Chassis(Iron, Red, VehicleModels.Buffers())),
+        Skin(206, "Steamer", Steamer(), 1, VehicleModels.Chassis(Steel, Gold, VehicleModels.Buffers())),
     ];
 
     public static CannonModel Get(int id) => All.First(model => model.Id == id);

@@ -9,11 +9,17 @@ public static class Materials
     /// <summary>Like <see cref="Plain"/>, for the sea and the islands: they fill much of the view, and no shadow is worth looking up there.</summary>
     public static Material Sunny { get; } = new(Shader.Lit) { Name = nameof(Sunny), Color = Color.White, ReceivesShadows = false };
 
+    /// <summary>For the skyline, which has its light and its haze painted on.</summary>
+    public static Material Distant { get; } = new(Shader.Unlit) { Name = nameof(Distant), Color = Color.White, ReceivesFog = false };
+
     /// <summary>For what is to catch the eye even in shadow: keys, coins, shots.</summary>
     public static Material Glowing { get; } = Lit(nameof(Glowing), Color.White, new(0.2f, 0.15f, 0.03f));
 
     /// <summary>A hit on an obstacle. It is mild, because an obstacle under fire wears it all the time.</summary>
     public static Material Flash { get; } = Lit(nameof(Flash), Color.White, new(0.36f, 0.3f, 0.22f));
+
+    /// <summary>A hit on what is white under its paint, and would be a blank under <see cref="Flash"/>.</summary>
+    public static Material PaintFlash { get; } = Lit(nameof(PaintFlash), new(0.9f, 0.72f, 0.3f), new(0.22f, 0.2f, 0.14f));
 
     /// <summary>A hit on the squad.</summary>
     public static Material Hurt { get; } = Lit(nameof(Hurt), Palette.Red, new(0.6f, 0.1f, 0.1f));

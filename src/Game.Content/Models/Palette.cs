@@ -30,13 +30,8 @@ public static class Palette
     public static Color Bark { get; } = Color.Hex(0x86492B);
 
     public static Color Sand { get; } = Color.Hex(0xFCE3A4);
-    public static Color Road { get; } = Color.Hex(0xEFDBB7);
-    public static Color RoadTile { get; } = Color.Hex(0xE8CC9F);
     public static Color Masonry { get; } = Color.Hex(0xE0B687);
-    public static Color Sea { get; } = Color.Hex(0x1FB4EE);
     public static Color Shallows { get; } = Color.Hex(0x62E6EE);
-    public static Color Sky { get; } = Color.Hex(0x3F9DFF);
-    public static Color Haze { get; } = Color.Hex(0xBDEBFF);
 
     /// <summary>What colours are multiplied by where little light reaches.</summary>
     public static Color Occlusion { get; } = Color.Hex(0xBDB0D6);

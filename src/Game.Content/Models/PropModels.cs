@@ -10,8 +10,9 @@ public static class PropModels
     /// <summary>Where <see cref="ChestLid"/> belongs on <see cref="Chest"/>. It opens by turning about +x.</summary>
     public static Vector3 ChestHinge { get; } = new(0, 3, 2.2f);
 
-    /// <summary>Centred, and the same from every side.</summary>
-    public static Mesh Bullet => field ??= Sphere(0.27f, 6, 4).Painted(point => Color.Lerp(Red, Gold, 0.5f + point.Y * 2)).Build(nameof(Bullet));
+    /// <summary>A tracer that flies along +z, with its head at the origin.</summary>
+    public static Mesh Bullet => field ??=
+        Lathe(6, (0, -2.6f, Orange), (0.3f, -0.7f, Orange), (0.48f, 0.1f, Lemon), (0, 0.7f, Snow)).AlongZ().Airy().Build(nameof(Bullet));
 
     /// <summary>A centred ball of fire that flies along +z.</summary>
     public static Mesh EndShot => field ??= Group(

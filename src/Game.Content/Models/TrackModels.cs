@@ -12,10 +12,11 @@ public static class TrackModels
     /// <summary>How far before the centre of the <see cref="Arena"/> the road ends.</summary>
     public const float ARENA_ENTRY = 8;
 
+    /// <summary>The length after which the road's pattern repeats.</summary>
+    internal const float BAY_LENGTH = 10;
+
     private const float ARENA_RADIUS = 13;
-    private const float BAY_LENGTH = 10;
-    private const int COLUMNS = 6;
-    private const int ROWS_PER_BAY = 4;
+    private const int KERBS_PER_BAY = 4;
 
     /// <summary>A chequered line across the road at z = 0, between two flag towers. Nothing spans it, since a tall squad has to pass.</summary>
     public static Mesh ArrivalLine => field ??= Group(
@@ -24,30 +25,31 @@ public static class TrackModels
             Lathe(8, (1.1f, Scenery.SEA_LEVEL, Masonry), (1.1f, 0, Masonry), (1, 1, Blue), (0.6f, 1.2f, Blue), (0.55f, 3, Snow), (0.52f, 4.6f, Blue),
                 (0.5f, 6.2f, Snow), (0.48f, 9, Blue)),
             Sphere(0.75f, 8, 5).Painted(Gold).At(0, 9.5f, 0),
-            Chequers(4, 3, 0.8f).At(-2.05f, 7.6f, 0)).At(HALF_WIDTH + 0.7f, 0, 0).Mirrored()).Build(nameof(ArrivalLine));
+            Chequers(4, 3, 0.8f).At(2.05f, 7.6f, 0)).At(HALF_WIDTH + 0.7f, 0, 0).Mirrored()).Build(nameof(ArrivalLine));
 
     /// <summary>The round end of the road, centred on the boss. It brings the sea that lies beyond it.</summary>
-    public static Mesh Arena => field ??= Group(
+    internal static Mesh Arena(Landscape land) => Group(
         Lathe(24, (ARENA_RADIUS + 0.6f, Scenery.SEA_LEVEL, Masonry), (ARENA_RADIUS, -0.6f, Masonry), (ARENA_RADIUS, 0.04f, Plum),
             (ARENA_RADIUS - 1, 0.06f, Violet), (10.4f, 0.06f, Cream), (9.8f, 0.06f, Gold), (6.5f, 0.06f, Lilac), (0, 0.06f, Cream)),
         Group(9, i => Bollard().At(0, 0, ARENA_RADIUS - 0.6f).Rotated(0, (i - 4) * 30, 0)),
-        Tile(HALF_WIDTH * 2, Scenery.VIEW_DISTANCE * 1.2f).Painted(Sea).At(0, Scenery.SEA_LEVEL, Scenery.VIEW_DISTANCE * 0.6f)).Build(nameof(Arena));
+        Tile(HALF_WIDTH * 2, Scenery.VIEW_DISTANCE * 1.2f).Painted(land.Water.Deep).At(0, Scenery.SEA_LEVEL, Scenery.VIEW_DISTANCE * 0.6f))
+        .Build(nameof(Arena));
 
     /// <summary>A straight from z = 0 on. Its pattern stretches a little, so that pieces of any length join up.</summary>
-    public static Mesh Road(float length) => SizedMeshes.Get(nameof(Road), length, static length =>
+    public static Mesh Road(Landscape land, float length) => SizedMeshes.Get($"{land.Name} road", length, length =>
     {
         var bays = int.Max(1, Maths.RoundToInt(length / BAY_LENGTH));
-        return Bay().Repeated(bays, new(0, 0, BAY_LENGTH)).Scaled(1, 1, length / (bays * BAY_LENGTH)).At(0, 0, length / 2);
+        return Bay(land).Repeated(bays, new(0, 0, BAY_LENGTH)).Scaled(1, 1, length / (bays * BAY_LENGTH)).At(0, 0, length / 2);
     });
 
-    private static MeshBuilder Bay()
+    private static MeshBuilder Bay(Landscape land)
     {
-        const float WIDTH = HALF_WIDTH * 2 / COLUMNS;
-        const float LENGTH = BAY_LENGTH / ROWS_PER_BAY;
+        const float LENGTH = BAY_LENGTH / KERBS_PER_BAY;
+        var (even, odd) = land.Kerb;
         return Group(
-            Grid(COLUMNS, ROWS_PER_BAY, new(WIDTH, LENGTH), Palette.Road, RoadTile).OnFloor(0),
+            land.Paving(),
             Group(
-                Group(ROWS_PER_BAY, i => Kerb(LENGTH).Painted(i % 2 == 0 ? Blue : Snow).At(0, 0, (i + 0.5f) * LENGTH - BAY_LENGTH / 2)),
+                Group(KERBS_PER_BAY, i => Kerb(LENGTH).Painted(i % 2 == 0 ? even : odd).At(0, 0, (i + 0.5f) * LENGTH - BAY_LENGTH / 2)),
                 Panel(BAY_LENGTH, -Scenery.SEA_LEVEL).Painted(Masonry).Rotated(0, -90, 0).At(0.7f, Scenery.SEA_LEVEL / 2, 0),
                 Block(1.3f, 1 - Scenery.SEA_LEVEL, 1.2f, 0.2f).Painted(Cream).At(0.6f, Scenery.SEA_LEVEL, 0),
                 Spike(0.55f, 0.6f, 4).Flat().Painted(Gold).At(0.6f, 1, 0)).Shaded(Occlusion, Scenery.SEA_LEVEL, 0).At(HALF_WIDTH, 0, 0).Mirrored());
@@ -59,11 +61,9 @@ public static class TrackModels
 
     private static MeshBuilder Bollard() => Group(Pole(0.5f, 1.4f, 6).Painted(Plum), Sphere(0.68f, 6, 4).Painted(Gold).At(0, 1.8f, 0));
 
-    private static MeshBuilder Chequers(int columns, int rows, float size) => Grid(columns, rows, new(size), Ink, Snow);
-
-    private static MeshBuilder Grid(int columns, int rows, Vector2 cell, Color even, Color odd) => Group(
+    private static MeshBuilder Chequers(int columns, int rows, float size) => Group(
         from column in Enumerable.Range(0, columns)
         from row in Enumerable.Range(0, rows)
-        select Panel(cell.X, cell.Y).Painted((column + row) % 2 == 0 ? even : odd)
-            .At((column - (columns - 1) / 2f) * cell.X, (row - (rows - 1) / 2f) * cell.Y, 0));
+        select Panel(size, size).Painted((column + row) % 2 == 0 ? Ink : Snow)
+            .At((column - (columns - 1) / 2f) * size, (row - (rows - 1) / 2f) * size, 0));
 }

@@ -32,7 +32,7 @@ public static class VehicleModels
     internal static MeshBuilder Chassis(Color hull, Color trim, MeshBuilder ornament) => Group(
         Profile([new(STERN + 0.15f, 0.22f), new(1.3f, 0.22f), new(1.8f, 0.5f), new(1.1f, 0.82f), new(STERN + 0.2f, 0.82f), new(STERN, 0.6f)],
             2, 0.1f).Painted(hull),
-        Block(2, 0.12f, 1.7f, 0.07f).Painted(trim).At(0, DECK_HEIGHT - 0.12f, -0.05f),
+        Block(2, 0.12f, 1.7f, 0.07f).Painted(trim).Painted(Iron, facet => facet.Normal.Y > 0.9f).At(0, DECK_HEIGHT - 0.12f, -0.05f),
         Group(
             Block(0.76f, 0.16f, 1.5f, 0.09f).Painted(hull).At(CHAIN_X, 0.9f, 0.25f),
             Tile(0.2f, 1.3f).Painted(trim).At(CHAIN_X, 1.07f, 0.25f),
@@ -46,7 +46,7 @@ public static class VehicleModels
     internal static MeshBuilder Exhausts(Color color) => Group(
         Lathe(8, (0.13f, 0, color), (0.13f, 0.3f, color), (0.19f, 0.34f, Gold), (0.19f, 0.5f, Gold), (0.13f, 0.5f, Gold), (0, 0.4f, Ink))
             .Rotated(-65, 0, 0).At(0.6f, -0.05f, 0.1f).Mirrored(),
-        Extrude(Outline.Star(5, 0.28f, 0.13f), 0.1f).Rotated(40, 0, 0).At(0, 0.12f, 0.03f));
+        Extrude(Outline.Star(5, 0.28f, 0.13f), 0.1f).Painted(Blue).Rotated(40, 0, 0).At(0, 0.12f, 0.03f));
 
     internal static MeshBuilder FuelDrum(Color color) => Group(
         Cylinder(0.3f, 1.5f, 8, 0.06f).Painted(color),

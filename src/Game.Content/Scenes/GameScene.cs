@@ -20,8 +20,6 @@ public static class GameScene
         yield return Managers(new PhysicsSetup(), new HapticsManager(), new SkinManager { SkinList = [.. Skins.All] }, new DataManager());
         yield return Library();
         yield return Managers(new ControlsManager(), new AdDisplayer(), new NoAdsAtStart(), new CheatManager());
-        yield return Daylight.Build();
-        yield return Scenery.Build();
         yield return GameScreens.Build();
         yield return FollowingHand();
         yield return CheatMenuTemplates.Menu();

@@ -51,7 +51,9 @@ internal static class TimingScreen
         return Host(screen, "Timing", ScreenOrder.Hud, content);
     }
 
-    private static Entity Multiplier(string name, out Label label) => Outlined(170).Named(name).Sized(700, 240).Below(520).Part(out label);
+    // Beside the squad, where it hides neither the boss nor its number.
+    private static Entity Multiplier(string name, out Label label) =>
+        Outlined(170).Named(name).Sized(520, 240).Anchored(Anchor.Bottom, 230, 520).Part(out label);
 
     private static Entity ZoneLabel(float multiplier, float from, float to)
     {

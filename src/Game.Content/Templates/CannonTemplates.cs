@@ -9,7 +9,7 @@ public static class CannonTemplates
     private const float CHAIN_STEP = 0.03f;
 
     private static Template<Bullet> Bullet { get; } =
-        new(() => Shadowless(PropModels.Bullet, Materials.Glowing).Scaled(1.5f, 1.5f, 2.6f).With(new Bullet { m_Speed = 50 }));
+        new(() => Shadowless(PropModels.Bullet, Materials.Glowing).With(new Bullet { m_Speed = 50 }));
 
     // Seven may go off at once, in the middle of the view.
     private static Template SmallExplosion { get; } = new(() => Effects.Explosion.Build().Scaled(0.55f));

@@ -17,15 +17,15 @@ public static class EndTemplates
 
     public static Template Shot { get; } = new(() =>
     {
-        var fireball = Shadowless(PropModels.EndShot, Materials.Glowing).With(Effects.ShotTrail.Build());
-        var sign = WorldLabels.Canvas("Strength").With(WorldLabels.Number(150, UiColors.Gold).Part(out Label number));
+        var fireball = Shadowless(PropModels.EndShot, Materials.Glowing).Scaled(1.2f).With(Effects.ShotTrail.Build());
+        var sign = WorldLabels.Canvas("Strength").With(WorldLabels.Number(125, UiColors.Gold).Part(out Label number));
         return new("End shot")
         {
             new RigidBody { IsKinematic = true },
             new SphereCollider { Radius = 1.6f, IsTrigger = true },
             new EndBullet { m_Text = number, m_Visual = fireball, m_ParticleToInstantiateAtDestroy = Effects.LaunchBlast },
             fireball,
-            WorldLabels.FacingCamera(sign).At(0, 3.6f, 0),
+            WorldLabels.FacingCamera(sign, WorldLabels.SCALE * 0.7f).At(0, 4, 0),
         };
     });
 
@@ -38,7 +38,7 @@ public static class EndTemplates
             new BoxCollider { Center = new(0, 5, 2), Size = new(TrackModels.HALF_WIDTH * 2, 10, 1), IsTrigger = true },
             new ArrivalLine()),
         Track.Road(BOSS_DISTANCE - TrackModels.ARENA_ENTRY),
-        Shadowless(TrackModels.Arena).At(0, 0, BOSS_DISTANCE),
+        Shadowless(Landscapes.Current.Arena).At(0, 0, BOSS_DISTANCE),
         new Entity("End")
         {
             new EndBehaviour
@@ -89,8 +89,9 @@ public static class EndTemplates
         life = new() { StringModifier = text => text == "0" ? "" : text };
         var numbers = Entity.Element("Numbers").With(
             WorldLabels.Number(125).With(life),
-            WorldLabels.Number(150, UiColors.Gold).Anchored(Anchor.Center, 0, 150).With(Motions.PopInAndOut(1.8f)).Part(out damage));
-        return WorldLabels.Canvas("Life").With(new ShownWhenNear { m_Distance = 100 }).With(numbers).Scaled(WorldLabels.SCALE * 2);
+            WorldLabels.Number(135, UiColors.Gold).Anchored(Anchor.Center, 0, 125).With(Motions.PopInAndOut(1.8f)).Part(out damage));
+        var near = new ShownWhenNear { m_Distance = 60, m_Passed = 20, m_ViewHeight = 75, m_GreatestScale = 1.5f };
+        return WorldLabels.Canvas("Life").With(near).With(numbers).Scaled(WorldLabels.SCALE * 2);
     }
 
     private static Entity Chest()

@@ -58,7 +58,7 @@ public static class ObstacleTemplates
             m_Rigidbody = body,
             m_Explosion = Effects.Explosion,
             m_DefaultMaterial = paint,
-            m_DamageMaterial = Materials.Flash,
+            m_DamageMaterial = Materials.PaintFlash,
             m_DestroyedMaterial = Materials.Burnt,
         };
         var obstacle = new CarObstacle { m_Renderer = renderers, m_DestroyedMaterial = Materials.Burnt, m_DamageOnCollision = 2 };
@@ -72,10 +72,15 @@ public static class ObstacleTemplates
         var paint = CosmeticRandom.Pick(Materials.WallPaints);
         var size = ObstacleModels.EndWall.Bounds.Size * SCALE;
         Entity[] halves = [Half(-1), Half(1)];
+        var label = WorldLabels.Value(out var value, out _).At(0, size.Y / 2 + 0.6f, -2.2f);
+
+        // The walls stand in a line with the camera, so only the next one shows its number, until the shot's own would cover it.
+        var near = label.Get<ShownWhenNear>();
+        (near.m_Distance, near.m_Passed, near.m_GreatestScale) = (25, -4, 1.6f);
         return new Entity("End wall")
         {
             new BoxCollider { Center = new(0, size.Y / 2, 0), Size = size with { X = size.X * 2 }, IsTrigger = true },
-            WorldLabels.Value(out var value, out _).At(0, size.Y + LABEL_CLEARANCE, 0),
+            label,
             new LegoWallObstacle { m_Override = true, m_CountingText = value, m_AudioEvent = AudioEvents.LegoWallDestroyed },
             Bursting(BigBrickBurst, halves),
             halves,
@@ -93,7 +98,7 @@ public static class ObstacleTemplates
     private static WallDestroyable Bursting(Template burst, params Entity[] models) => new()
     {
         m_Renderer = [.. models.Select(model => model.Get<MeshRenderer>())],
-        m_DamageMaterial = Materials.Flash,
+        m_DamageMaterial = Materials.PaintFlash,
         m_DefaultMaterials = Materials.WallPaints,
         m_PS_Particles = burst,
     };

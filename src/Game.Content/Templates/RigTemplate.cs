@@ -21,7 +21,8 @@ public static class RigTemplate
     // The end sequence's camera poses are fixed relative to the rig, and frame the boss from here.
     private static readonly Vector3 s_CameraRig = new(0, 1.2f, -9);
 
-    public static Entity Build() => new("Rig") { Vehicle().At(0, RIDE_HEIGHT, 0), CameraRig().At(s_CameraRig + Vector3.Up * RIDE_HEIGHT) };
+    public static Entity Build() =>
+        new("Rig") { new Spotlight(), Vehicle().At(0, RIDE_HEIGHT, 0), CameraRig().At(s_CameraRig + Vector3.Up * RIDE_HEIGHT) };
 
     private static Entity Vehicle()
     {
@@ -38,6 +39,7 @@ public static class RigTemplate
             probe,
             Squad(),
             trails,
+            Effects.ShotCharge.Build().At(0, 2, 2.4f).With(new PlayWhileCharging()),
             Effects.BoostStreaks.Build().With(new PlayOnBoost()),
         };
     }
@@ -59,11 +61,11 @@ public static class RigTemplate
             top,
             new Entity("Counter place")
             {
-                new SmoothFollow_JAQ { target = top.Transform, OnlyY = true, smoothPosition = 8, offset = new(0, 3.7f, 0) },
+                new SmoothFollow_JAQ { target = top.Transform, OnlyY = true, smoothPosition = 8, offset = new(0, 2.5f, 0) },
 
-                // The counter doubles its own scale, and is nearer than the other numbers.
-                WorldLabels.FacingCamera(counter, WorldLabels.SCALE * 0.35f),
-            }.At(0, 4.7f, -3),
+                // The counter doubles its own scale.
+                WorldLabels.FacingCamera(counter, WorldLabels.SCALE * 0.29f),
+            }.At(0, 3.5f, -2.2f),
         }.Tagged(Tags.PLAYER);
     }
 
@@ -80,13 +82,18 @@ public static class RigTemplate
         return image;
     }
 
-    // The squad widens the view by five degrees for each of its rows, so it starts narrow.
-    private static Entity CameraRig() => new("Camera rig")
+    private static Entity CameraRig()
     {
-        new MoveForward { m_Speed = SPEED },
-        new CameraBehaviour { m_SmoothFollow = 6.5f, m_YOffset = s_CameraRig.Y },
-        new Shaker { m_UseProjectionMatrix = false, m_Strength = 1, m_Duration = 0.35f },
-        new Entity("Camera") { new Camera { FieldOfView = 47, NearClip = 1, FarClip = 400 }, new AudioListener(), new ArrivalLens() }
-            .Tagged(Camera.MAIN_TAG).At(0, 15.4f, -9.5f).Rotated(WorldLabels.CAMERA_PITCH, 0, 0),
-    };
+        // The first cannon widens the view by five degrees, as the first of every row does.
+        var camera = new Camera { FieldOfView = CameraCrane.FIRST_FIELD_OF_VIEW - 5, NearClip = 1, FarClip = 400 };
+        var (height, pitch) = CameraCrane.Start;
+        return new("Camera rig")
+        {
+            new MoveForward { m_Speed = SPEED },
+            new CameraBehaviour { m_SmoothFollow = 6.5f, m_YOffset = s_CameraRig.Y },
+            new CameraCrane { m_Camera = camera },
+            new Shaker { m_UseProjectionMatrix = false, m_Strength = 1, m_Duration = 0.35f },
+            new Entity("Camera") { camera, new AudioListener() }.Tagged(Camera.MAIN_TAG).At(0, height, -9.5f).Rotated(pitch, 0, 0),
+        };
+    }
 }

@@ -10,8 +10,8 @@ internal static class WorldLabels
     /// <summary>The world units in one unit of a canvas.</summary>
     public const float SCALE = 0.02f;
 
-    /// <summary>How far the camera looks down while the squad drives.</summary>
-    public const float CAMERA_PITCH = 29;
+    /// <summary>About how far the camera looks down while the squad drives.</summary>
+    private const float CAMERA_PITCH = 24;
 
     public static Entity Canvas(string name) => Entity.Element(name, new Canvas { Mode = CanvasMode.World }).Sized(300, 300);
 
@@ -20,12 +20,12 @@ internal static class WorldLabels
 
     /// <summary>An obstacle's value, square to the driving camera, with the mark that closes in on it while the squad aims.</summary>
     public static Entity Value(out CountingText value, out Image visor) => Canvas("Value").With(new ShownWhenNear()).With(
-            Ui.Shape(GameSprites.Visor, UiColors.Red.WithAlpha(0)).Sized(250, 250).Scaled(2).Rotated(0, 0, -90).Part(out visor),
+            Ui.Shape(GameSprites.Visor, UiColors.Red.WithAlpha(0)).Sized(225, 225).Scaled(2).Rotated(0, 0, -90).Part(out visor),
             Number(112).With(value = new CountingText()))
         .Scaled(SCALE).Rotated(CAMERA_PITCH, 0, 0);
 
-    /// <summary>Holds a canvas that the camera moves around.</summary>
-    public static Entity FacingCamera(Entity canvas, float scale = SCALE) =>
-        new Entity("Billboard") { new LookCamera { m_UpVector = Vector3.Up }, canvas.Rotated(0, 180, 0) }
+    /// <summary>Holds a canvas that the camera moves around, at one size in the picture.</summary>
+    public static Entity FacingCamera(Entity canvas, float scale) =>
+        new Entity("Billboard") { new LookCamera { m_UpVector = Vector3.Up }, new SteadySize { m_ViewHeight = 26 }, canvas.Rotated(0, 180, 0) }
             .Scaled(scale).Rotated(-CAMERA_PITCH, 180, 0);
 }
