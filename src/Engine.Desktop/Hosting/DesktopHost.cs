@@ -28,7 +28,7 @@ public sealed class DesktopHost : IDisposable
         try
         {
             if (window.LogsToConsole) Own(new ConsoleLog());
-            m_Window = Own(new Window(window.Title ?? options.ProductName, window.Size, options.ScreenSize));
+            m_Window = Own(new Window(options.ProductName, window.Size, options.ScreenSize));
             Graphics.Device = m_Device = Own(new GlDevice(m_Window.Gl, window.AntiAliasing));
             var synchronized = m_Window.SetVerticalSync(window.CapsFrameRate && !m_Device.IsSoftware);
             m_Pacer = window.CapsFrameRate ? new(synchronized) : null;

@@ -3,9 +3,6 @@ namespace Engine.Desktop;
 /// <summary>How the window looks and is paced.</summary>
 public sealed record WindowOptions
 {
-    /// <summary>Without one, the window bears the product's name.</summary>
-    public string? Title { get; init; }
-
     /// <summary>In the display's points. Without one it is <see cref="RuntimeOptions.ScreenSize"/>, or as much of that shape as fits.</summary>
     public Vector2Int? Size { get; init; }
 

@@ -17,14 +17,10 @@ public sealed class Animator : Component
 
     public float GetFloat(string name) => m_Values.TryGetValue(name, out var value) ? value : Parameter(name).Default;
 
-    public int GetInteger(string name) => (int)GetFloat(name);
-
     /// <summary>The value of a flag, or whether a trigger is waiting to be used.</summary>
     public bool GetBool(string name) => GetFloat(name) != 0;
 
     public void SetFloat(string name, float value) => m_Values[Parameter(name).Name] = value;
-
-    public void SetInteger(string name, int value) => SetFloat(name, value);
 
     public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
 

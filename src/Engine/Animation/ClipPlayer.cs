@@ -6,7 +6,6 @@ public sealed class ClipPlayer : Component
     private float m_Time;
 
     public required AnimationClip Clip { get; set; }
-    public bool PlayOnEnable { get; init; }
     public bool IsPlaying { get; private set; }
 
     /// <summary>Plays from the start, whose pose shows at once.</summary>
@@ -17,11 +16,6 @@ public sealed class ClipPlayer : Component
     }
 
     public void Stop() => IsPlaying = false;
-
-    protected override void OnEnable()
-    {
-        if (PlayOnEnable) Play();
-    }
 
     protected override void OnUpdate()
     {

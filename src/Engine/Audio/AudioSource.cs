@@ -29,7 +29,6 @@ public sealed class AudioSource : Component
 
     public bool Loop { get; set; }
     public bool Mute { get; set; }
-    public bool PlayOnEnable { get; set; }
 
     /// <summary>From -1 (left) to 1 (right), for the share of the sound that is not positional.</summary>
     public float Pan { get; set => field = float.Clamp(value, -1, 1); }
@@ -116,11 +115,6 @@ public sealed class AudioSource : Component
 
         m_Voice ??= output.Start(m_Playing, m_Position);
         m_Voice.Wanted = new(Gains(), Group, Pitch * m_DopplerShift, Loop, IsPaused);
-    }
-
-    protected override void OnEnable()
-    {
-        if (PlayOnEnable) Play();
     }
 
     protected override void OnDisable() => Stop();

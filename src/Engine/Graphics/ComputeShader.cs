@@ -8,19 +8,13 @@ public sealed class ComputeShader : GraphicsAsset
 
     private ComputeShader(Kernel[] kernels) => Kernels = kernels;
 
-    public int KernelCount => Kernels.Length;
-
     internal Kernel[] Kernels { get; }
     internal Dictionary<string, Vector4> Values { get; private init; } = [];
 
     /// <summary>The index of a kernel, which is its place in the file, or -1.</summary>
     public int FindKernel(string name) => Array.FindIndex(Kernels, kernel => kernel.Name == name);
 
-    public float GetFloat(string property) => GetVector(property).X;
-
     public void SetFloat(string property, float value) => SetVector(property, new(value, 0, 0, 0));
-
-    public Vector4 GetVector(string property) => Values.GetValueOrDefault(property);
 
     public void SetVector(string property, Vector4 value) => Values[property] = value;
 

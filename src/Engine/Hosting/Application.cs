@@ -13,7 +13,6 @@ public static class Application
     public static string ProgramFolder { get; } = Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory);
 
     public static string ProductName => Runtime.Options.ProductName;
-    public static string Identifier => Runtime.Options.Identifier;
     public static string Version => Runtime.Options.Version;
 
     /// <inheritdoc cref="RuntimeOptions.MainAssembly"/>

@@ -16,7 +16,6 @@ public sealed record RuntimeOptions
     public Action? Setup { get; init; }
 
     public string ProductName { get; init; } = "Tessel";
-    public string Identifier { get; init; } = "com.example.tessel";
     public string Version { get; init; } = "1.0.0";
 
     /// <summary>The assembly that holds the game's own code, for modules that look things up in it.</summary>

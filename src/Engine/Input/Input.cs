@@ -24,8 +24,6 @@ public static class Input
 
     public static bool WasPressed(Key key) => !Feed.IsModal && Feed.Keys.Pressed.Contains(key);
 
-    public static bool WasReleased(Key key) => Feed.Keys.Released.Contains(key);
-
     public static bool IsHeld(MouseButton button) => !Feed.IsModal && Feed.Buttons.Held.Contains(button);
 
     public static bool WasPressed(MouseButton button) => !Feed.IsModal && Feed.Buttons.Pressed.Contains(button);

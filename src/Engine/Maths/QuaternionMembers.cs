@@ -30,8 +30,6 @@ public static class QuaternionMembers
         public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
             axis == Vector3.Zero ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Maths.DEG_TO_RAD);
 
-        public static Quaternion LookRotation(Vector3 forward) => Quaternion.LookRotation(forward, Vector3.Up);
-
         /// <summary>Points z along <paramref name="forward"/>. An up that is zero or parallel to it gives the shortest turn.</summary>
         public static Quaternion LookRotation(Vector3 forward, Vector3 up)
         {

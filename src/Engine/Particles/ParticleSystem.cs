@@ -85,9 +85,6 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>Ends the effect's emission. Particles that are alive go on.</summary>
     public void Stop() => ForEachInEffect(static system => system.IsEmitting = false);
 
-    /// <summary>Removes the effect's particles.</summary>
-    public void Clear() => ForEachInEffect(static system => system.ReturnBuffer());
-
     /// <summary>Makes particles of this system at once, whether it is emitting or not.</summary>
     public void Emit(int count)
     {

@@ -16,9 +16,7 @@ public static class Physics
     internal static PhysicsRules Rules => PerRun<PhysicsRules>.Value;
     internal static PhysicsWorlds Worlds => PerRun<PhysicsWorlds>.Value;
 
-    /// <summary>Whether colliders of two layers touch, as solids or as triggers. At first, all do.</summary>
-    public static bool LayersCollide(int first, int second) => Layers.Includes(Rules.MaskOf(first), second);
-
+    /// <summary>Decides whether colliders of two layers touch, as solids or as triggers. At first, all do.</summary>
     public static void SetLayersCollide(int first, int second, bool collide) => Rules.Set(first, second, collide);
 
     /// <summary>Lets a layer touch the layers of a mask and no others.</summary>

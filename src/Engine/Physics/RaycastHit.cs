@@ -4,5 +4,4 @@ namespace Engine;
 public readonly record struct RaycastHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance)
 {
     public Entity Entity => Collider.Entity;
-    public Transform Transform => Collider.Transform;
 }

@@ -13,9 +13,6 @@ public sealed class RigidBody : BodyBase
     /// <summary>Pushes for the length of one physics step.</summary>
     public void AddForce(Vector3 force) => AddImpulse(force * Time.FIXED_DELTA);
 
-    /// <summary>Twists for the length of one physics step.</summary>
-    public void AddTorque(Vector3 torque) => AddTorqueImpulse(torque * Time.FIXED_DELTA);
-
     public void AddImpulse(Vector3 impulse) => Push(impulse, Vector3.Zero);
 
     public void AddTorqueImpulse(Vector3 impulse) => Push(Vector3.Zero, impulse);

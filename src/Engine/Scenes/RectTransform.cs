@@ -38,18 +38,10 @@ public sealed class RectTransform : Transform
     }
 
     /// <summary>The lower-left corner, measured from the lower-left anchor.</summary>
-    public Vector2 OffsetMin
-    {
-        get => m_AnchoredPosition - m_SizeDelta * m_Pivot;
-        set => SetOffsets(value, OffsetMax);
-    }
+    public Vector2 OffsetMin => m_AnchoredPosition - m_SizeDelta * m_Pivot;
 
     /// <summary>The upper-right corner, measured from the upper-right anchor.</summary>
-    public Vector2 OffsetMax
-    {
-        get => m_AnchoredPosition + m_SizeDelta * (Vector2.One - m_Pivot);
-        set => SetOffsets(OffsetMin, value);
-    }
+    public Vector2 OffsetMax => m_AnchoredPosition + m_SizeDelta * (Vector2.One - m_Pivot);
 
     /// <summary>The size of the rectangle itself, whatever the anchors are.</summary>
     public Vector2 Size

@@ -16,7 +16,6 @@ public class Transform
 
     public Entity Entity { get; internal set; } = null!;
     public Transform? Parent { get; private set; }
-    public Transform Root => Parent?.Root ?? this;
     public ChildList Children => new(m_Children);
 
     /// <summary>The place among the parent's children. Later siblings of a canvas are drawn on top.</summary>
@@ -146,8 +145,6 @@ public class Transform
     public Transform? FindChild(string name) => m_Children.Find(child => child.Entity.Name == name);
 
     public void SetPose(Vector3 position, Quaternion rotation) => (Position, Rotation) = (position, rotation);
-
-    public void Translate(Vector3 offset, Space space = Space.Self) => Position += space == Space.Self ? Rotation * offset : offset;
 
     public void Rotate(Vector3 eulerAngles, Space space = Space.Self)
     {

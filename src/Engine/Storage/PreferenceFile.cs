@@ -37,12 +37,6 @@ internal sealed class PreferenceFile
 
     public void Delete(string key) => m_Changed |= m_Values.Remove(key);
 
-    public void DeleteAll()
-    {
-        m_Changed |= m_Values.Count > 0;
-        m_Values.Clear();
-    }
-
     public void Flush()
     {
         if (!m_Changed || m_MustNotReplace) return;

@@ -15,8 +15,6 @@ public static class Preferences
 
     public static void Delete(string key) => File.Delete(key);
 
-    public static void DeleteAll() => File.DeleteAll();
-
     /// <summary>Replaces the file in one step, if anything has changed. A failure is logged and leaves the old file as it was.</summary>
     public static void Flush() => File.Flush();
 }

@@ -74,7 +74,6 @@ public sealed class Routine : IWaitable
     private bool IsWaitOver() => m_Wait.Kind switch
     {
         WaitKind.Until => ((Func<bool>)m_Wait.Subject!)(),
-        WaitKind.While => !((Func<bool>)m_Wait.Subject!)(),
         WaitKind.Work => ((IWaitable)m_Wait.Subject!).IsDone,
         _ => Time.FrameCount > m_WaitingSince && Time.HasReached(m_Due, m_Wait.Kind == WaitKind.UnscaledSeconds),
     };

@@ -24,8 +24,6 @@ public readonly struct Wait
 
     public static Wait Until(Func<bool> condition) => new(WaitKind.Until, subject: condition);
 
-    public static Wait While(Func<bool> condition) => new(WaitKind.While, subject: condition);
-
     /// <summary>Runs other steps as a part of this routine, starting at once.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Steps, subject: steps);
 

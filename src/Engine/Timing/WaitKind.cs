@@ -8,7 +8,6 @@ internal enum WaitKind
     Seconds,
     UnscaledSeconds,
     Until,
-    While,
     Steps,
     Work,
 }

@@ -14,14 +14,8 @@ public static class ComponentTweens
     public static Tween<float> TweenFieldOfView(this Camera camera, float end, float duration) =>
         Tweens.To(camera, static c => c.FieldOfView, static (c, value) => c.FieldOfView = value, end, duration);
 
-    public static Tween<float> TweenVolume(this AudioSource source, float end, float duration) =>
-        Tweens.To(source, static s => s.Volume, static (s, value) => s.Volume = value, end, duration);
-
     public static Tween<Color> TweenColor(this SpriteRenderer sprite, Color end, float duration) =>
         Tweens.To(sprite, static s => s.Color, static (s, value) => s.Color = value, end, duration);
-
-    public static Tween<float> TweenFade(this SpriteRenderer sprite, float end, float duration) =>
-        Tweens.To(sprite, static s => s.Color.A, static (s, value) => s.Color = s.Color.WithAlpha(value), end, duration);
 
     /// <summary>Tweens a colour of the renderer's own copy of a material.</summary>
     public static Tween<Color> TweenMaterialColor(this Renderer renderer, Color end, float duration, string property = Material.COLOR, int slot = 0)

@@ -23,8 +23,6 @@ public static class TransformTweens
         public Tween<Vector3> TweenLocalMove(Vector3 end, float duration) =>
             Tweens.To(transform, LocalPosition.Get, LocalPosition.Set, end, duration);
 
-        public Tween<float> TweenLocalMoveX(float end, float duration) => new AxisTween(transform, LocalPosition, 0, end, duration);
-
         public Tween<float> TweenLocalMoveY(float end, float duration) => new AxisTween(transform, LocalPosition, 1, end, duration);
 
         public Tween<float> TweenLocalMoveZ(float end, float duration) => new AxisTween(transform, LocalPosition, 2, end, duration);
@@ -43,12 +41,7 @@ public static class TransformTweens
 
         public Tween<float> TweenScaleY(float end, float duration) => new AxisTween(transform, LocalScale, 1, end, duration);
 
-        public Tween<float> TweenScaleZ(float end, float duration) => new AxisTween(transform, LocalScale, 2, end, duration);
-
         /// <summary>Moves in arcs that rise by <paramref name="height"/> above the straight line.</summary>
-        public Tween TweenJump(Vector3 end, float height, int jumps, float duration) =>
-            new JumpTween(transform, Position, end, height, jumps, duration);
-
         public Tween TweenLocalJump(Vector3 end, float height, int jumps, float duration) =>
             new JumpTween(transform, LocalPosition, end, height, jumps, duration);
 
@@ -57,9 +50,6 @@ public static class TransformTweens
         /// <param name="elasticity">How far it swings through to the other side, from 0 to 1.</param>
         public Tween TweenPunchScale(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
             new PunchTween(transform, LocalScale, punch, duration, vibrato, elasticity);
-
-        public Tween TweenPunchPosition(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-            new PunchTween(transform, LocalPosition, punch, duration, vibrato, elasticity);
 
         /// <param name="vibrato">Swings a second.</param>
         /// <param name="randomness">By how many degrees a swing may stray from straight back.</param>

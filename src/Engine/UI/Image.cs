@@ -8,9 +8,6 @@ public sealed class Image : Graphic
     /// <summary>Whether the sprite is shown whole and undistorted, as large as fits in the middle of the rectangle.</summary>
     public bool PreserveAspect { get; set => Change(ref field, value); }
 
-    /// <summary>Enlarges the edges of a sliced sprite. They also shrink, all alike, where the rectangle is too small for them.</summary>
-    public float BorderScale { get; set => Change(ref field, value); } = 1;
-
     public ImageFill Fill { get; set => Change(ref field, value); }
 
     /// <summary>The share that is shown, from 0 to 1, unless <see cref="Fill"/> is none.</summary>
@@ -21,7 +18,7 @@ public sealed class Image : Graphic
     public override Vector2 PreferredSize(float width = float.PositiveInfinity) => Sprite switch
     {
         null => Vector2.Zero,
-        { Border: var border } when border != default => new Vector2(border.X + border.Z, border.Y + border.W) * BorderScale,
+        { Border: var border } when border != default => new Vector2(border.X + border.Z, border.Y + border.W),
         _ => Sprite.Size,
     };
 
@@ -66,8 +63,10 @@ public sealed class Image : Graphic
     private void AddSlices(Shape shape, Rect rect, Sprite sprite, PictureSource pictures)
     {
         var (low, high) = (new Vector2(sprite.Border.X, sprite.Border.Y), new Vector2(sprite.Border.Z, sprite.Border.W));
+
+        // The edges shrink, all alike, where the rectangle is too small for them.
         var room = rect.Size / (low + high);
-        var scale = MathF.Min(BorderScale, MathF.Min(room.X, room.Y));
+        var scale = MathF.Min(1, MathF.Min(room.X, room.Y));
 
         // An axis without a border is stretched as a whole.
         var size = new Vector2(

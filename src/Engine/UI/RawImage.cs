@@ -5,8 +5,5 @@ public sealed class RawImage : Graphic
 {
     public Texture? Texture { get; set => Change(ref field, value); }
 
-    /// <summary>The part of the texture that is shown.</summary>
-    public Rect Uv { get; set => Change(ref field, value); } = Rect.Unit;
-
-    private protected override void Build(Shape shape, Rect rect, PictureSource pictures) => shape.AddQuad(rect, new(Texture, Uv));
+    private protected override void Build(Shape shape, Rect rect, PictureSource pictures) => shape.AddQuad(rect, new(Texture, Rect.Unit));
 }

@@ -5,7 +5,6 @@ namespace quillfen.JAQ.Content;
 /// <summary>The pictures that belong to this game alone. Lengths are in canvas units, at a sprite's own size.</summary>
 public static class GameSprites
 {
-    public static Sprite AppIcon => Named();
     public static Sprite Cannon => Named();
     public static Sprite ChestClosed => Named();
     public static Sprite ChestOpen => Named();

@@ -8,9 +8,7 @@ public static class Icons
     public static Sprite ArrowDown => Named();
     public static Sprite ArrowLeft => Named();
     public static Sprite ArrowRight => Named();
-    public static Sprite ArrowUp => Named();
     public static Sprite Bin => Named();
-    public static Sprite Bug => Named();
     public static Sprite Chart => Named();
     public static Sprite Check => Named();
     public static Sprite Close => Named();
@@ -22,13 +20,10 @@ public static class Icons
     public static Sprite Home => Named();
     public static Sprite Info => Named();
     public static Sprite Lock => Named();
-    public static Sprite Minus => Named();
     public static Sprite Play => Named();
-    public static Sprite Plus => Named();
     public static Sprite Question => Named();
     public static Sprite Retry => Named();
     public static Sprite Shield => Named();
-    public static Sprite Skip => Named();
     public static Sprite Sound => Named();
     public static Sprite Star => Named();
     public static Sprite Trophy => Named();

@@ -17,10 +17,6 @@ public static partial class Ui
         return Button(button, style, label, Entity.Element("Icon").Spanning(Anchor.BottomLeft, Anchor.TopLeft).Widened(36, 140).With(picture));
     }
 
-    public static Entity AdButton(string text, Action? clicked = null) => Button(text, ButtonStyle.Ad, clicked, Icons.Video);
-
-    public static Entity AdButton(Button button, string text) => Button(button, text, ButtonStyle.Ad, Icons.Video);
-
     public static Entity IconButton(Sprite icon, ButtonStyle style, Action? clicked = null) =>
         Button(style, clicked, Icon(icon).Stretched(16, 8, 16, 16)).Sized(140, 152);
 

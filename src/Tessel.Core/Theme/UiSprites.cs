@@ -22,7 +22,6 @@ public static class UiSprites
     public static Sprite Ribbon => Named();
     public static Sprite Ring => Named();
     public static Sprite Rounded => Named();
-    public static Sprite RoundedOutline => Named();
     public static Sprite Shine => Named();
     public static Sprite Sparkle => Named();
     public static Sprite SwitchTrack => Named();

@@ -18,7 +18,7 @@ public class LabelTests : UiTest
         RichText.Parse(widest, false, 1, block.Symbols);
         var width = block.Symbols.Sum(symbol => symbol.Advance) + 0.05f;
         RichText.Parse(text, false, 1, block.Symbols);
-        block.Break(width, 1);
+        block.Break(width);
 
         Assert.Equal(lines, string.Join('|', block.Lines.Select(line => TextOf(block.Symbols[line.Start..line.End]))));
     }

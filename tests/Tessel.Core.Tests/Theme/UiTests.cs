@@ -12,7 +12,7 @@ public class UiTests() : EngineTest(options => options with { ScreenSize = new(1
     public void A_button_sinks_while_it_is_held_and_clicks_when_it_is_let_go()
     {
         var clicks = 0;
-        Show(Ui.AdButton("GET", () => clicks++).Part(out Label label));
+        Show(Ui.Button("GET", ButtonStyle.Ad, () => clicks++, Icons.Video).Part(out Label label));
         var rest = label.Transform.Position.Y;
 
         // At its very top, from where the face moves away.

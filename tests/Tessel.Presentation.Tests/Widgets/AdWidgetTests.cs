@@ -146,7 +146,7 @@ public class AdWidgetTests : EngineTest
         var button = new RewardedAdButton { m_PlacementName = placement };
         button.OnRewardedAdStatusChanged += ready => m_Heard.Add($"ready {ready}");
         button.OnRewardedAdCompleted += earned => m_Heard.Add($"earned {earned}");
-        Scene.Add(Ui.Overlay("Screen").With(Ui.AdButton(button, "Open")));
+        Scene.Add(Ui.Overlay("Screen").With(Ui.Button(button, "Open", ButtonStyle.Ad)));
         Step();
         return button;
     }

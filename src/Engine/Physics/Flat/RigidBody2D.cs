@@ -5,9 +5,6 @@ public sealed class RigidBody2D : BodyBase
 {
     public Vector2 Velocity { get => Motion.XY; set => Motion = value.WithZ(); }
 
-    /// <summary>Counter-clockwise, in degrees per second.</summary>
-    public float AngularVelocity { get => Spin.Z * Maths.RAD_TO_DEG; set => Spin = new(0, 0, value * Maths.DEG_TO_RAD); }
-
     internal override PhysicsWorld World => Physics.Worlds.Flat;
 
     /// <summary>Pushes for the length of one physics step.</summary>

@@ -15,7 +15,5 @@ public class Button : Control, IClickable
         if (IsInteractable) Clicked?.Invoke();
     }
 
-    public void RemoveAllListeners() => Clicked = null;
-
     void IClickable.OnClick(PointerEvent pointer) => Click();
 }

@@ -15,7 +15,6 @@ public sealed class Dropdown : Control, IClickable
     public required Label Caption { get; init; }
     public List<string> Options { get; } = [];
     public Sprite? ListSprite { get; set; }
-    public Color ListColor { get; set; } = Color.White;
     public Color HighlightColor { get; set; } = new(0.3f, 0.6f, 1, 0.35f);
     public bool IsOpen => m_List is not null;
 
@@ -79,7 +78,7 @@ public sealed class Dropdown : Control, IClickable
             .Across(Anchor.Top, 0)
             .With(Options.Select((option, index) => Row(option, index, box.Height)));
         var view = new ScrollView { Content = rows.RectTransform };
-        var panel = Entity.Element("Panel", new Image { Sprite = ListSprite, Color = ListColor })
+        var panel = Entity.Element("Panel", new Image { Sprite = ListSprite })
             .Sized(box.Width, MathF.Min(wanted, opensDown ? below : above))
             .Pivoted(opensDown ? Anchor.Top : Anchor.Bottom)
             .With(Entity.Element("View", view, new Mask()).Stretched(MARGIN).With(rows));

@@ -61,13 +61,6 @@ public sealed class ScrollView : Component, IDraggable, IScrollable, IPressable
         }
     }
 
-    /// <summary>Scrolls without raising the event.</summary>
-    public void SetSilently(Vector2 normalizedPosition)
-    {
-        NormalizedPosition = normalizedPosition;
-        m_LastPosition = Position;
-    }
-
     void IPressable.OnPointerDown(PointerEvent pointer) => m_Velocity = Vector2.Zero;
 
     void IPressable.OnPointerUp(PointerEvent pointer) { }

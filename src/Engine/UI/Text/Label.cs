@@ -36,8 +36,6 @@ public sealed class Label : Graphic
 
     public bool Wraps { get; set => Change(ref field, value); }
     public bool ShrinksToFit { get; set => Change(ref field, value); }
-    public float MinFontSize { get; set => Change(ref field, value); }
-    public float LineSpacing { get; set => Change(ref field, value); } = 1;
 
     /// <summary>The thickness of the outline as a share of the font size; 0.08 is a bold one.</summary>
     public float OutlineWidth { get; set => Change(ref field, value); }
@@ -148,7 +146,7 @@ public sealed class Label : Graphic
     {
         if (Fits(room, FontSize) || !ShrinksToFit) return FontSize;
 
-        var (fitting, tooLarge) = (MathF.Min(MinFontSize, FontSize), FontSize);
+        var (fitting, tooLarge) = (0f, FontSize);
         for (var step = 0; step < SHRINK_STEPS; step++)
         {
             var size = (fitting + tooLarge) / 2;
@@ -170,6 +168,6 @@ public sealed class Label : Graphic
     {
         if (!m_Parsed) RichText.Parse(Characters, ReadsTags, FontSize, m_Block.Symbols);
         m_Parsed = true;
-        m_Block.Break(Wraps ? width / size - Rim.X : float.PositiveInfinity, LineSpacing);
+        m_Block.Break(Wraps ? width / size - Rim.X : float.PositiveInfinity);
     }
 }

@@ -3,7 +3,6 @@ namespace Engine.UI;
 /// <summary>Symbols broken into lines. Lengths are in ems.</summary>
 internal sealed class TextBlock
 {
-    /// <summary>The height of a line at a spacing of 1.</summary>
     public const float LINE_HEIGHT = 1.2f;
 
     // A text given exactly the width that it asked for must not wrap over a rounding error.
@@ -18,14 +17,14 @@ internal sealed class TextBlock
 
     public bool Fits(Vector2 room) => !SplitsAWord && Size.X <= room.X + SLACK && Size.Y <= room.Y + SLACK;
 
-    public void Break(float width, float lineSpacing)
+    public void Break(float width)
     {
         Lines.Clear();
         (Size, SplitsAWord) = (Vector2.Zero, false);
         for (var start = 0; start < Symbols.Count;)
         {
             var end = EndOfLine(start, width + SLACK);
-            AddLine(start, end, lineSpacing);
+            AddLine(start, end);
             start = end;
         }
     }
@@ -50,7 +49,7 @@ internal sealed class TextBlock
         return Symbols.Count;
     }
 
-    private void AddLine(int start, int end, float spacing)
+    private void AddLine(int start, int end)
     {
         var (pen, width, scale) = (0f, 0f, 0f);
         for (var i = start; i < end; i++)
@@ -62,7 +61,7 @@ internal sealed class TextBlock
 
         // Capitals sit in the middle of their line, so that a label looks centred whatever the face's own metrics are.
         var height = LINE_HEIGHT * scale;
-        var top = Lines.Count == 0 ? 0 : Size.Y + height * (spacing - 1);
+        var top = Size.Y;
         Lines.Add(new(start, end, width, top + (height + Glyph.CapHeight * scale) / 2));
         Size = new(MathF.Max(Size.X, width), top + height);
     }
