@@ -52,8 +52,7 @@ public sealed class FirstLaunchTests() : EngineTest(options => CannonSquad.Optio
     private Vector2 FindAcceptButton()
     {
         RunFor(1);
-        var button = Scene.FindAll<Button>().Single(button => button.Entity.Name == "AcceptButton").Entity.RectTransform;
-        return button.TransformPoint(button.Rect.Center.WithZ()).XY;
+        return Named<Button>("AcceptButton").Entity.MiddlePixel;
     }
 
     private Data? Record()

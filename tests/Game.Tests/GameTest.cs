@@ -64,21 +64,21 @@ public abstract class GameTest : EngineTest
         {
             if (entity.FindInChildren<Button>() is not { IsInteractable: true } button) return false;
 
-            (var before, middle) = (middle, button.Transform.TransformPoint(button.Entity.RectTransform.Rect.Center.WithZ()).XY);
+            (var before, middle) = (middle, button.Entity.MiddlePixel);
             return Vector2.Distance(before, middle) < 1 && EventSystem.Raycast(middle)?.FindInParents<Button>() == button;
         }
     }
 
     protected void Tap(Component component) => Tap(component.Entity);
 
-    protected void Tap<TScreen>(string buttonName) where TScreen : BaseCanvas => Tap(PlaceholderAds.ButtonOf(ScreenOf<TScreen>().Entity, buttonName));
+    protected void Tap<TScreen>(string buttonName) where TScreen : BaseCanvas => Tap(ScreenOf<TScreen>().Entity.GetNamed<Button>(buttonName));
 
     /// <summary>Sits through the video that has just been asked for, or closes it early.</summary>
     protected void WatchVideo(bool toTheEnd = true)
     {
         RunUntil(() => Services.Mediation.RewardedAds.IsOnScreen);
         var video = Scene.Find<ModalInput>()!.Entity;
-        Tap(PlaceholderAds.ButtonOf(video, toTheEnd ? PlaceholderAds.REWARD_BUTTON : PlaceholderAds.CLOSE_BUTTON));
+        Tap(video.GetNamed<Button>(toTheEnd ? PlaceholderAds.REWARD_BUTTON : PlaceholderAds.CLOSE_BUTTON));
         Step(2);
     }
 

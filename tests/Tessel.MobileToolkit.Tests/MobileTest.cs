@@ -78,8 +78,7 @@ public abstract class MobileTest : EngineTest
     protected void Tap(string name)
     {
         RunFor(0.7);
-        var rect = Assert.Single(Scene.FindAll<Button>(), button => button.Entity.Name == name).Entity.RectTransform;
-        Click(rect.TransformPoint(rect.Rect.Center.WithZ()).XY);
+        ClickOn(Named<Button>(name));
         Step(2);
     }
 

@@ -20,11 +20,7 @@ public abstract class SampleUser : WindowTest
     /// <summary>A point of the window, given as shares of its size from the bottom left.</summary>
     public static Vector2 At(float x, float y) => new(x * Screen.Width, y * Screen.Height);
 
-    public static Vector2 CentreOf(string element)
-    {
-        var rect = Scene.FindAll<Graphic>().Single(found => found.Entity.Name == element).Entity.RectTransform;
-        return rect.TransformPoint(new(rect.Rect.Center, 0)).XY;
-    }
+    public static Vector2 CentreOf(string element) => Named<Graphic>(element).Entity.MiddlePixel;
 
     /// <summary>Starts a sample as on its first launch.</summary>
     protected void Open(string name)

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Engine.UI;
 
 namespace Testing;
 
@@ -44,6 +45,9 @@ public abstract class EngineTest : IDisposable
         Scene.Add(new(typeof(T).Name) { component });
         return component;
     }
+
+    /// <summary>The one active component of a kind whose entity has a name.</summary>
+    protected static T Named<T>(string name) where T : Component => Assert.Single(Scene.FindAll<T>(), component => component.Entity.Name == name);
 
     /// <summary>Quits, and starts again on the same data folder.</summary>
     /// <param name="meanwhile">Runs while the engine is down.</param>
@@ -101,6 +105,9 @@ public abstract class EngineTest : IDisposable
         Press(pixel);
         Release();
     }
+
+    /// <summary>Clicks where an interface element is, whatever may lie over it.</summary>
+    protected void ClickOn(Component element) => Click(element.Entity.MiddlePixel);
 
     protected void Hit(Key key)
     {

@@ -36,6 +36,11 @@ public sealed partial class Entity
         return null;
     }
 
+    /// <summary>The component of a kind on the entity of a name, here or below and active or not, which the caller knows to be there.</summary>
+    public T GetNamed<T>(string name) where T : Component =>
+        FindAllInChildren<T>(includeInactive: true).Find(component => component.Entity.Name == name)
+        ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name} named {name}.");
+
     /// <summary>Every component of a kind on this entity and below it.</summary>
     public List<T> FindAllInChildren<T>(bool includeInactive = false) where T : class
     {

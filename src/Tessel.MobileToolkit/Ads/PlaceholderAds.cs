@@ -32,7 +32,7 @@ public static class PlaceholderAds
     public static Entity Interstitial(string name)
     {
         var ad = FullScreen(name, Icons.Star, Choose("A real ad would play here.", "Une vraie publicité passerait ici."));
-        return ad.With(MainButton("ContinueButton", Choose("Continue", "Continuer"), ButtonOf(ad, CLOSE_BUTTON).Click));
+        return ad.With(MainButton("ContinueButton", Choose("Continue", "Continuer"), ad.GetNamed<Button>(CLOSE_BUTTON).Click));
     }
 
     public static Entity RewardedVideo(string name)
@@ -41,11 +41,6 @@ public static class PlaceholderAds
             "Une vraie vidéo passerait ici. Restez jusqu’à la fin pour votre récompense.");
         return FullScreen(name, Icons.Gift, text).With(MainButton(REWARD_BUTTON, Choose("Collect", "Récupérer")));
     }
-
-    /// <summary>The button of a child of an ad.</summary>
-    public static Button ButtonOf(Entity ad, string childName) =>
-        ad.FindAllInChildren<Button>(includeInactive: true).Find(button => button.Entity.Name == childName)
-        ?? throw new InvalidOperationException($"{ad.Name} has no button named {childName}.");
 
     private static Entity FullScreen(string name, Sprite picture, string text) => Root(name, OverlayOrder.FULL_SCREEN_AD).With(new ModalInput()).With(
         Ui.Backdrop(UiColors.Night),

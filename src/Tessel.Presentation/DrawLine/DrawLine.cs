@@ -90,13 +90,8 @@ public sealed class DrawLine : Component, IControllable
 
     protected override void OnDestroy() => ControlManager.Instance.RemoveControllableIfAdded(this);
 
-    private bool IsInRegion(Vector2 pixel)
-    {
-        if (m_ScreenRegion is not { } region) return true;
-
-        return region.Entity.FindInParents<Canvas>()?.ScreenToWorld(pixel) is { } world
-            && region.Rect.Contains(region.InverseTransformPoint(world).XY);
-    }
+    private bool IsInRegion(Vector2 pixel) =>
+        m_ScreenRegion is not { } region || (region.Entity.PixelToLocal(pixel) is { } local && region.Rect.Contains(local));
 
     private Vector2 ToWorld(Vector2 pixel) =>
         (m_Camera ?? Camera.Main ?? throw new InvalidOperationException("There is no camera to draw lines for.")).ScreenToWorld(pixel.WithZ()).XY;

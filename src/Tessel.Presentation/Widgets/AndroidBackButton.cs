@@ -14,17 +14,10 @@ public class AndroidBackButton : Component
 
         // A click may uncover another button whose turn comes later in the same frame.
         var press = PerRun<Press>.Value;
-        if (press.UsedInFrame == Time.FrameCount || !ButtonToClick.IsInteractable || !IsOnTop()) return;
+        if (press.UsedInFrame == Time.FrameCount || !ButtonToClick.IsInteractable || !Entity.IsWithinReach) return;
 
         press.UsedInFrame = Time.FrameCount;
         ButtonToClick.Click();
-    }
-
-    private bool IsOnTop()
-    {
-        var middle = Transform.TransformPoint(Entity.RectTransform.Rect.Center.WithZ());
-        var pixel = Entity.FindInParents<Canvas>()?.ViewCamera?.WorldToScreen(middle) ?? middle;
-        return EventSystem.Raycast(pixel.XY)?.Transform.IsWithin(Transform) == true;
     }
 
     private sealed class Press

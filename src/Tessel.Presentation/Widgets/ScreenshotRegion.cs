@@ -13,7 +13,7 @@ public class ScreenshotRegion : Component
         if (m_Texture is null)
         {
             var rect = Entity.RectTransform.Rect;
-            m_ScreenshotRect = Rect.FromCorners(PixelAt(rect.Min), PixelAt(rect.Max));
+            m_ScreenshotRect = Rect.FromCorners(Vector2.Truncate(Entity.LocalToPixel(rect.Min)), Vector2.Truncate(Entity.LocalToPixel(rect.Max)));
             m_Texture = new((int)m_ScreenshotRect.Width, (int)m_ScreenshotRect.Height);
         }
 
@@ -26,11 +26,5 @@ public class ScreenshotRegion : Component
     {
         yield return Wait.EndOfFrame;
         callback(TakeScreenshot());
-    }
-
-    private Vector2 PixelAt(Vector2 local)
-    {
-        var world = Transform.TransformPoint(local.WithZ());
-        return Vector2.Truncate((Entity.FindInParents<Canvas>()?.ViewCamera?.WorldToScreen(world) ?? world).XY);
     }
 }

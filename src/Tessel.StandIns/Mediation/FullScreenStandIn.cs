@@ -1,3 +1,4 @@
+using Engine.UI;
 using Tessel.MobileToolkit.Ads;
 using Tessel.MobileToolkit.Sdk;
 
@@ -32,7 +33,7 @@ public abstract class FullScreenStandIn : AdFormatStandIn, IMediatedFullScreenAd
         }
 
         var overlay = BuildOverlay();
-        PlaceholderAds.ButtonOf(overlay, PlaceholderAds.CLOSE_BUTTON).Clicked += Close;
+        overlay.GetNamed<Button>(PlaceholderAds.CLOSE_BUTTON).Clicked += Close;
         Display(overlay);
     }
 

@@ -18,7 +18,7 @@ public sealed class RewardedStandIn : FullScreenStandIn, IMediatedRewardedAds
     private protected override Entity BuildOverlay()
     {
         var overlay = PlaceholderAds.RewardedVideo(OVERLAY);
-        var collect = PlaceholderAds.ButtonOf(overlay, PlaceholderAds.REWARD_BUTTON);
+        var collect = overlay.GetNamed<Button>(PlaceholderAds.REWARD_BUTTON);
         collect.Clicked += Close;
 
         var timer = Ui.ProgressBar(out var bar, UiColors.Gold).Named("Countdown").Anchored(Anchor.Center, 0, -680)

@@ -1,5 +1,4 @@
 using Engine.UI;
-using Tessel.MobileToolkit.Ads;
 using Tessel.StandIns;
 
 namespace Game.Tests.Screens;
@@ -13,9 +12,9 @@ public abstract class ScreenTest : GameTest
 
     protected static string CoinCounter => ScreenOf<CanvasCoins>().m_CoinText.Entity.Get<Label>().Text;
 
-    protected static Button ButtonOf<TScreen>(string name) where TScreen : BaseCanvas => PlaceholderAds.ButtonOf(ScreenOf<TScreen>().Entity, name);
+    protected static Button ButtonOf<TScreen>(string name) where TScreen : BaseCanvas => ScreenOf<TScreen>().Entity.GetNamed<Button>(name);
 
-    protected static Vector2 MiddleOf(Component element) => element.Transform.TransformPoint(element.Entity.RectTransform.Rect.Center.WithZ()).XY;
+    protected static Vector2 MiddleOf(Component element) => element.Entity.MiddlePixel;
 
     protected bool WasReported(string eventName) => ServiceLog.Read(Options.DataFolder).Exists(entry => entry.Event == eventName);
 

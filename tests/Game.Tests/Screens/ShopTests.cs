@@ -20,7 +20,7 @@ public class ShopTests : ScreenTest
         var firstPrice = Shop.GetSkinPrice();
         Assert.True(DotShows);
         Tap<CanvasShop>("BuyButton");
-        Click(MiddleOf(ButtonOf<CanvasShop>("CloseButton")));
+        ClickOn(ButtonOf<CanvasShop>("CloseButton"));
         Hit(Key.Escape);
 
         HashSet<int> visited = [];

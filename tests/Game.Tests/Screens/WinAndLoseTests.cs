@@ -17,8 +17,8 @@ public class WinAndLoseTests : ScreenTest
         Assert.Equal(("Win Counters", "+24"), (ShownScreens, Multiplier.m_TextCoins.Entity.Get<Label>().Text));
 
         Tap<CanvasWin>("NextButton");
-        Click(MiddleOf(ButtonOf<CanvasWin>("NextButton")));
-        Click(MiddleOf(ButtonOf<CanvasWin>("MultiplyButton")));
+        ClickOn(ButtonOf<CanvasWin>("NextButton"));
+        ClickOn(ButtonOf<CanvasWin>("MultiplyButton"));
         Hit(Key.Escape);
         RunFor(3);
 
@@ -41,7 +41,7 @@ public class WinAndLoseTests : ScreenTest
         WatchVideo(watched);
         Assert.Equal((20 * factor, $"GET x{factor}"), (Record.Coins, Multiplier.m_IndicatorMultiplierTexts[0].Text));
 
-        Click(MiddleOf(ButtonOf<CanvasWin>("NextButton")));
+        ClickOn(ButtonOf<CanvasWin>("NextButton"));
         Assert.InRange(RunUntil(() => CurrentState == State.MENU), 2.8, 3);
         Assert.Equal(20 * factor, Record.Coins);
     }

@@ -78,8 +78,8 @@ public class CheatMenuTests() : EngineTest(options => options with { IsDebugBuil
         foreach (var name in new[] { nameof(Nameless), "Once" })
         {
             var button = Open<CheatMenuButton>(name).Entity.FindInChildren<Button>()!;
-            Tap(button);
-            Tap(button);
+            ClickOn(button);
+            ClickOn(button);
         }
 
         Assert.Equal(["nameless", "nameless", "once"], Calls);
@@ -91,7 +91,7 @@ public class CheatMenuTests() : EngineTest(options => options with { IsDebugBuil
     {
         var button = Open<CheatMenuDoOnce>("Broken").Entity.FindInChildren<Button>()!;
 
-        Tap(button);
+        ClickOn(button);
 
         ExpectError("no luck");
         Assert.False(button.Interactable);
@@ -102,8 +102,8 @@ public class CheatMenuTests() : EngineTest(options => options with { IsDebugBuil
     {
         var toggle = Open<CheatMenuToggle>("Switch").m_Toggle;
 
-        Tap(toggle);
-        Tap(toggle);
+        ClickOn(toggle);
+        ClickOn(toggle);
 
         Assert.Equal(["False", "True"], Calls);
     }
@@ -115,7 +115,7 @@ public class CheatMenuTests() : EngineTest(options => options with { IsDebugBuil
         var control = Open<CheatMenuDropdown>("Hat");
 
         control.m_DropDown.Value = 1;
-        Tap(control.m_ButtonTriggerParent.Get<Button>());
+        ClickOn(control.m_ButtonTriggerParent.Get<Button>());
 
         Assert.Equal(["A", "C"], control.m_DropDown.Options);
         Assert.Equal(["C", "C"], Calls);
@@ -124,14 +124,14 @@ public class CheatMenuTests() : EngineTest(options => options with { IsDebugBuil
     [Fact]
     public void A_slider_sends_as_it_moves_unless_it_has_a_button()
     {
-        Tap(Open<CheatMenuSlider>("Damage").m_Slider);
+        ClickOn(Open<CheatMenuSlider>("Damage").m_Slider);
         Assert.Equal(["5"], Calls);
 
         var control = Open<CheatMenuSlider>("Speed");
         control.m_Slider.Value = 1.2345f;
         Assert.Single(Calls);
 
-        Tap(control.m_ButtonTriggerParent.Get<Button>());
+        ClickOn(control.m_ButtonTriggerParent.Get<Button>());
         Assert.Equal(["5", "1.2345"], Calls);
         Assert.Equal($"{1.23f}", control.m_CurrentValueField.Text);
     }
@@ -142,8 +142,8 @@ public class CheatMenuTests() : EngineTest(options => options with { IsDebugBuil
         var control = Open<CheatMenuSelection>("Level");
         Assert.Equal(("1", false), (control.m_CurrentValueField.Text, control.m_LeftButton.Interactable));
 
-        foreach (var button in new[] { control.m_RightButton, control.m_RightButton, control.m_RightButton, control.m_LeftButton }) Tap(button);
-        Tap(control.m_ButtonTriggerParent.Get<Button>());
+        foreach (var button in new[] { control.m_RightButton, control.m_RightButton, control.m_RightButton, control.m_LeftButton }) ClickOn(button);
+        ClickOn(control.m_ButtonTriggerParent.Get<Button>());
 
         Assert.Equal(["3"], Calls);
     }
@@ -162,7 +162,7 @@ public class CheatMenuTests() : EngineTest(options => options with { IsDebugBuil
         CultureInfo.CurrentCulture = new(culture);
         var control = Open<CheatMenuSlider>("Speed");
 
-        Tap(control.m_CurrentValueField);
+        ClickOn(control.m_CurrentValueField);
         Input.Feed.Type("\b" + typed);
         Hit(Key.Enter);
 
@@ -216,8 +216,6 @@ public class CheatMenuTests() : EngineTest(options => options with { IsDebugBuil
         Step(2);
         return Assert.Single(Menu.Entity.FindAllInChildren<T>());
     }
-
-    private void Tap(Control control) => Click(control.Transform.TransformPoint(control.Entity.RectTransform.Rect.Center.WithZ()).XY);
 
     internal sealed class Hat : Asset;
 }

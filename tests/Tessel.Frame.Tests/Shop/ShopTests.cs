@@ -129,7 +129,7 @@ public sealed class ShopTests : FrameTest
         Tab.m_RewardedAdButton.Click();
         RunFor(exit == "RewardButton" ? 3.5 : 1);
         Assert.Equal((false, true), (look.m_ClaimAds.Active, look.m_Loading.IsPlaying));
-        Scene.FindAll<Button>().Single(button => button.Entity.Name == exit).Click();
+        Named<Button>(exit).Click();
         RunFor(1);
 
         Assert.Equal(coins, Store.Coins);

@@ -22,7 +22,7 @@ public sealed class RecordingTests : ControlsTest
         Assert.Equal("00:02", Recorder.m_DurationText.Text);
         Assert.Equal(5, File.ReadAllLines(Directory.GetFiles(Options.DataFolder, "ControlSequence_global_run_*.csv").Single()).Length);
 
-        Click(Recorder.m_StartPlaybackButton);
+        ClickOn(Recorder.m_StartPlaybackButton);
         RunUntil(() => Recorder.m_StartPlaybackButton.Entity.Active);
 
         Assert.Equal(live, TakeHeard());
@@ -72,7 +72,7 @@ public sealed class RecordingTests : ControlsTest
         ShowRecorder();
         ExpectError("Could not read global_bad_1");
 
-        Click(Recorder.m_DeleteButton);
+        ClickOn(Recorder.m_DeleteButton);
 
         Assert.Equal("No active sequence", Recorder.m_SequenceNameText.Text);
         Assert.Empty(InputRecorderController.ListAllSequences());
@@ -97,7 +97,7 @@ public sealed class RecordingTests : ControlsTest
     public void Four_corners_in_quick_succession_bring_the_screen_back(double pauseBeforeLast, bool opens)
     {
         ShowRecorder();
-        Click(Recorder.m_CloseButton);
+        ClickOn(Recorder.m_CloseButton);
 
         foreach (var corner in new Vector2[] { new(5, 5), new(535, 955), new(5, 955) }) Click(corner);
         RunFor(pauseBeforeLast);
@@ -105,8 +105,6 @@ public sealed class RecordingTests : ControlsTest
 
         Assert.Equal(opens, Recorder.Entity.Get<Canvas>().Enabled);
     }
-
-    private void Click(Button button) => Click(button.Transform.TransformPoint(button.Entity.RectTransform.Rect.Center.WithZ()).XY);
 
     private void ShowRecorder()
     {
@@ -117,10 +115,10 @@ public sealed class RecordingTests : ControlsTest
     private void Record(string name, Action play)
     {
         ShowRecorder();
-        Click(Recorder.m_StartRecordingButton);
+        ClickOn(Recorder.m_StartRecordingButton);
         Recorder.m_RecordNameInput.Text = name;
-        Click(Recorder.m_RecordGoButton);
+        ClickOn(Recorder.m_RecordGoButton);
         play();
-        Click(Recorder.m_StopButton);
+        ClickOn(Recorder.m_StopButton);
     }
 }

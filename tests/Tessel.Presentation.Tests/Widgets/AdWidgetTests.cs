@@ -110,7 +110,7 @@ public class AdWidgetTests : EngineTest
         var container = ShowContainer();
         AdManager.ShowAd(AdType.Banner);
         RunUntil(() => AdManager.IsBannerVisible);
-        var strip = Scene.FindAll<Image>().Single(image => image.Entity.Name == "Strip").RectTransform;
+        var strip = Named<Image>("Strip").RectTransform;
 
         foreach (var size in (Vector2Int[])[new(540, 960), new(270, 480), new(1280, 720), new(2160, 3840)])
         {

@@ -40,7 +40,7 @@ public static class Sight
     {
         if (button is not { IsInteractable: true }) return null;
 
-        var pixel = button.Transform.TransformPoint(button.Entity.RectTransform.Rect.Center.WithZ()).XY;
+        var pixel = button.Entity.MiddlePixel;
         return EventSystem.Raycast(pixel)?.FindInParents<Button>() == button ? pixel : null;
     }
 

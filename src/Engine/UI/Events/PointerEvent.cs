@@ -5,6 +5,5 @@ namespace Engine.UI;
 public readonly record struct PointerEvent(int FingerId, Vector2 Position, Vector2 Delta, Vector2 PressPosition, Entity? Target)
 {
     /// <summary>Where the pointer is in the local space of an interface element.</summary>
-    public Vector2 PositionIn(Transform element) =>
-        element.Entity.FindInParents<Canvas>()?.ScreenToWorld(Position) is { } world ? element.InverseTransformPoint(world).XY : Vector2.Zero;
+    public Vector2 PositionIn(Transform element) => element.Entity.PixelToLocal(Position) ?? Vector2.Zero;
 }

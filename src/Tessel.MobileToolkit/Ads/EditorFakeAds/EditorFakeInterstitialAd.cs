@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace Tessel.MobileToolkit.Ads.EditorFakeAds;
 
 /// <summary>An interstitial that loads whenever the ad settings say that there is one.</summary>
@@ -11,7 +13,7 @@ public sealed class EditorFakeInterstitialAd(AdManager manager) : BaseInterstiti
     protected override void ProviderShow(string placementID)
     {
         m_FakeInterstitial = FakeAd.Instantiate(this, "EditorFakeAds_Interstitial", PlaceholderAds.Interstitial);
-        PlaceholderAds.ButtonOf(m_FakeInterstitial, PlaceholderAds.CLOSE_BUTTON).Clicked += Close;
+        m_FakeInterstitial.GetNamed<Button>(PlaceholderAds.CLOSE_BUTTON).Clicked += Close;
         OnShow();
     }
 

@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace Tessel.MobileToolkit.Ads.EditorFakeAds;
 
 /// <summary>A rewarded video with one button that closes it with the reward and one that closes it without.</summary>
@@ -11,8 +13,8 @@ public sealed class EditorFakeRewardedAd(AdManager manager) : BaseRewardedAd(man
     protected override void ProviderShow(string placementID)
     {
         m_FakeRewarded = FakeAd.Instantiate(this, "EditorFakeAds_Rewarded", PlaceholderAds.RewardedVideo);
-        PlaceholderAds.ButtonOf(m_FakeRewarded, PlaceholderAds.CLOSE_BUTTON).Clicked += () => Close(rewarded: false);
-        PlaceholderAds.ButtonOf(m_FakeRewarded, PlaceholderAds.REWARD_BUTTON).Clicked += () => Close(rewarded: true);
+        m_FakeRewarded.GetNamed<Button>(PlaceholderAds.CLOSE_BUTTON).Clicked += () => Close(rewarded: false);
+        m_FakeRewarded.GetNamed<Button>(PlaceholderAds.REWARD_BUTTON).Clicked += () => Close(rewarded: true);
         OnShow();
     }
 
