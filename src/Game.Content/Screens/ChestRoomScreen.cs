@@ -104,14 +104,6 @@ internal static class ChestRoomScreen
     }
 
     /// <summary>The opened chest makes way for what it held.</summary>
-    private static Tweener Vanishing() => new()
-    {
-        m_AnimationType = Tweener.Type.Scale,
-        m_AutoStart = Tweener.StartBehaviour.WhenEnabled,
-        m_DelayOnStart = 0.25f,
-        m_SpecifyStartEndValues = true,
-        StartScale = Vector3.One,
-        EndScale = Vector3.Zero,
-        m_Duration = 0.15f,
-    };
+    private static Tweener Vanishing() =>
+        TweenerTemplates.Scale(1, 0, Tweener.StartBehaviour.WhenEnabled, 0.15f, delay: 0.25f, AnimationCurve.Linear(0, 0, 1, 1));
 }

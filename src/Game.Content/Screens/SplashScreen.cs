@@ -15,7 +15,8 @@ public static class SplashScreen
     public static Entity Build() => Ui.Overlay("Splash Screen")
         .With(
             Ui.Shape(UiSprites.Glow, UiColors.Sky).Sized(2000, 2000).Anchored(Anchor.Center, 0, EMBLEM_HEIGHT),
-            Ui.Shape(UiSprites.Rays, Color.White.WithAlpha(0.5f)).Sized(1900, 1900).Anchored(Anchor.Center, 0, EMBLEM_HEIGHT).With(SlowSpin()),
+            Ui.Shape(UiSprites.Rays, Color.White.WithAlpha(0.5f)).Sized(1900, 1900).Anchored(Anchor.Center, 0, EMBLEM_HEIGHT)
+                .With(TweenerTemplates.Spin(36)),
             CloudBank(),
             Ui.Icon(GameSprites.Emblem, 980).Anchored(Anchor.Center, 0, EMBLEM_HEIGHT),
             Entity.Element("Name").Anchored(Anchor.Center, 0, -210).Rotated(0, 0, 4).With(
@@ -33,13 +34,4 @@ public static class SplashScreen
         select Ui.Shape(GameSprites.Cloud, isInFront ? Color.White : Color.Hex(0xC4E6FF))
             .Sized(640, 320)
             .Anchored(Anchor.Center, index * 260, isInFront ? 80 : 165 + 10 * (index % 4)));
-
-    private static Tweener SlowSpin() => new()
-    {
-        m_AnimationType = Tweener.Type.Rotate,
-        m_Axis = Vector3.Back,
-        m_Amplitude = 30,
-        m_Duration = 3,
-        m_LoopCount = Tween.ENDLESS,
-    };
 }

@@ -72,7 +72,7 @@ internal static class WinScreen
 
     private static Entity Multiplier(CountingText coins)
     {
-        var swing = ScreenMotions.BackAndForth(Tweener.Type.Rotate, new(0, 0, SWING), new(0, 0, -SWING), 0.8f);
+        var swing = TweenerTemplates.BackAndForth(Tweener.Type.Rotate, new(0, 0, SWING), new(0, 0, -SWING), 0.8f);
         (swing.m_AutoStart, swing.m_Curve) = (Tweener.StartBehaviour.Manual, AnimationCurve.Linear(0, 0, 1, 1));
         var needle = Ui.Icon(GameSprites.DialNeedle).Named("Needle").Pivoted(new(0.5f, 0.2f)).With(swing);
         var hub = Entity.Element("Hub").Anchored(Anchor.Bottom, 0, 16).With(ZoneLabels()).With(needle);

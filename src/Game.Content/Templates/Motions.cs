@@ -12,19 +12,12 @@ internal static class Motions
     private static readonly AnimationCurve s_Smooth = AnimationCurve.EaseInOut(0, 0, 1, 1);
 
     /// <summary>Grows from nothing.</summary>
-    public static Tweener PopIn() => Growth(s_Overshoot, 0.25f, Tweener.StartBehaviour.AtCreation);
+    public static Tweener PopIn() => TweenerTemplates.Scale(0, 1, Tweener.StartBehaviour.AtCreation, 0.25f, curve: s_Overshoot);
 
     /// <summary>Shows for a while, each time that it is played.</summary>
-    public static Tweener PopInAndOut(float seconds) => Growth(s_Visit, seconds, Tweener.StartBehaviour.Manual);
+    public static Tweener PopInAndOut(float seconds) => TweenerTemplates.Scale(0, 1, seconds: seconds, curve: s_Visit);
 
-    public static Tweener Spin(float secondsPerTurn) => new()
-    {
-        m_AnimationType = Tweener.Type.Rotate,
-        m_Axis = Vector3.Up,
-        m_Amplitude = 360,
-        m_Duration = secondsPerTurn,
-        m_LoopCount = Tween.ENDLESS,
-    };
+    public static Tweener Spin(float secondsPerTurn) => TweenerTemplates.Spin(secondsPerTurn, Vector3.Up, Tweener.StartBehaviour.AtCreation);
 
     public static Tweener Bob(float height) => new()
     {
@@ -35,16 +28,5 @@ internal static class Motions
         m_Duration = 0.7f,
         m_LoopCount = Tween.ENDLESS,
         m_LoopType = LoopType.BackAndForth,
-    };
-
-    private static Tweener Growth(AnimationCurve curve, float seconds, Tweener.StartBehaviour start) => new()
-    {
-        m_AnimationType = Tweener.Type.Scale,
-        m_AutoStart = start,
-        m_SpecifyStartEndValues = true,
-        StartScale = Vector3.Zero,
-        EndScale = Vector3.One,
-        m_Curve = curve,
-        m_Duration = seconds,
     };
 }

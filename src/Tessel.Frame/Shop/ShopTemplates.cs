@@ -141,17 +141,8 @@ public static class ShopTemplates
         Entity.Element("Above The Tabs").Across(Anchor.Center, 0, y: 260).With(
             Entity.Element("Band", new Image { Color = UiColors.Ink, RaycastTarget = false }).Across(Anchor.Center, 150).With(Ui.Heading())));
 
-    private static Tweener Swaying() => new()
-    {
-        m_AnimationType = Tweener.Type.Rotate,
-        m_SpecifyStartEndValues = true,
-        StartRotation = new(0, -35, 0),
-        EndRotation = new(0, 35, 0),
-        m_Curve = AnimationCurve.EaseInOut(0, 0, 1, 1),
-        m_LoopCount = Tween.ENDLESS,
-        m_LoopType = LoopType.BackAndForth,
-        m_Duration = 2.5f,
-    };
+    private static Tweener Swaying() =>
+        TweenerTemplates.BackAndForth(Tweener.Type.Rotate, new(0, -35, 0), new(0, 35, 0), 2.5f, Tweener.StartBehaviour.AtCreation);
 
     private static Entity Tab(string name, Sprite icon, Entity page, Func<Entity, Entity, Button, BaseShopTab> makeTab)
     {

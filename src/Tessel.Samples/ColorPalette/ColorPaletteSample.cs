@@ -1,6 +1,7 @@
 using Engine.UI;
 using Tessel.ColorPalette;
 using Tessel.Theme;
+using Tessel.Tweeners;
 using static Engine.Shapes;
 using static Tessel.Samples.SampleUi;
 
@@ -44,7 +45,7 @@ public static class ColorPaletteSample
             camera,
             sky,
             Island().With(tree.Build().At(-3, 0, 1.8f), tree.Build().At(2.6f, 0, 2.6f)),
-            new("Orbit") { SampleStage.Spin(Vector3.Up, 9), Arrow().At(1.5f, 0, -3.4f).With(spawner) },
+            new("Orbit") { TweenerTemplates.Spin(9, Vector3.Up), Arrow().At(1.5f, 0, -3.4f).With(spawner) },
             Cloud().At(-3.9f, 3.1f, 6),
             Cloud().At(3.4f, 3.9f, 6).Scaled(-1.2f, 1.2f, 1.2f),
             SampleFrame.Page(tray),

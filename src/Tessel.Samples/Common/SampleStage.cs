@@ -8,6 +8,8 @@ namespace Tessel.Samples;
 /// <summary>Cameras and props for what a sample shows in the world. Each camera frames the same part of it in any window.</summary>
 public static class SampleStage
 {
+    private static readonly AnimationCurve s_Springy = new(new Keyframe(0, 0, OutTangent: 4.5f), new Keyframe(1, 1));
+
     /// <summary>A camera for the plane z = 0, before a dotted ground. At its usual width a unit is 100 canvas units.</summary>
     public static Entity Flat(Color ground, float halfWidth = Ui.WIDTH / 200)
     {
@@ -34,26 +36,6 @@ public static class SampleStage
         new SpriteRenderer { Sprite = sprite, Color = color ?? Color.White, UnitsPerWorldUnit = sprite.Size.X / width, SortingOrder = order },
     };
 
-    /// <summary>Turns its entity for ever.</summary>
-    public static Tweener Spin(Vector3 axis, float seconds) => new()
-    {
-        m_AnimationType = Tweener.Type.Rotate,
-        m_AutoStart = Tweener.StartBehaviour.WhenEnabled,
-        m_Axis = axis,
-        m_Amplitude = 360,
-        m_Duration = seconds,
-        m_LoopCount = Tween.ENDLESS,
-    };
-
     /// <summary>Grows its entity from nothing each time that it is switched on.</summary>
-    public static Tweener PopIn() => new()
-    {
-        m_AnimationType = Tweener.Type.Scale,
-        m_AutoStart = Tweener.StartBehaviour.WhenEnabled,
-        m_SpecifyStartEndValues = true,
-        StartScale = Vector3.Zero,
-        EndScale = Vector3.One,
-        m_Curve = new(new Keyframe(0, 0, OutTangent: 4.5f), new Keyframe(1, 1)),
-        m_Duration = 0.3f,
-    };
+    public static Tweener PopIn() => TweenerTemplates.Scale(0, 1, Tweener.StartBehaviour.WhenEnabled, curve: s_Springy);
 }

@@ -2,6 +2,7 @@ using Engine.UI;
 using Tessel.Pooling;
 using Tessel.Pooling.Demo;
 using Tessel.Theme;
+using Tessel.Tweeners;
 using static Tessel.Samples.SampleUi;
 
 namespace Tessel.Samples;
@@ -40,7 +41,7 @@ public static class PoolingSample
     }
 
     private static Entity Gem() => new Entity("Gem") { SampleStage.PopIn() }.With(
-        SampleStage.Picture(UiSprites.Rays, 4.4f, UiColors.Sky, order: -2).With(SampleStage.Spin(Vector3.Forward, 6)),
+        SampleStage.Picture(UiSprites.Rays, 4.4f, UiColors.Sky, order: -2).With(TweenerTemplates.Spin(6, Vector3.Forward)),
         SampleStage.Picture(UiSprites.Named("Gem"), 2, order: -1));
 
     private static Entity Firework() => new("Firework")

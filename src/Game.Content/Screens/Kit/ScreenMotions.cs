@@ -1,6 +1,7 @@
 using Engine.UI;
 using Tessel.Tweeners;
 using Tessel.Widgets;
+using static Tessel.Tweeners.TweenerTemplates;
 
 namespace quillfen.JAQ.Content;
 
@@ -8,7 +9,6 @@ namespace quillfen.JAQ.Content;
 internal static class ScreenMotions
 {
     private static readonly AnimationCurve s_Overshoot = new(new Keyframe(0, 0, OutTangent: 3), new Keyframe(0.65f, 1.08f), new Keyframe(1, 1));
-    private static readonly AnimationCurve s_Smooth = AnimationCurve.EaseInOut(0, 0, 1, 1);
 
     extension(Entity entity)
     {
@@ -34,16 +34,7 @@ internal static class ScreenMotions
         public Entity Sliding(Vector2 from, Vector2 to, float seconds) =>
             entity.WhileShown(BackAndForth(Tweener.Type.Translate, from.WithZ(), to.WithZ(), seconds));
 
-        public Entity Spinning(float secondsPerTurn) => entity.WhileShown(new Tweener
-        {
-            m_AnimationType = Tweener.Type.Rotate,
-            m_AutoStart = Tweener.StartBehaviour.WhenEnabled,
-            m_AutoStop = Tweener.StopBehaviour.WhenDisabled,
-            m_Axis = Vector3.Forward,
-            m_Amplitude = -360,
-            m_Duration = secondsPerTurn,
-            m_LoopCount = Tween.ENDLESS,
-        });
+        public Entity Spinning(float secondsPerTurn) => entity.WhileShown(Spin(secondsPerTurn));
 
         public Entity WhileShown(Component component)
         {
@@ -56,40 +47,7 @@ internal static class ScreenMotions
     public static Entity Shine() => Entity.Element("Shine", new Mask()).Stretched(22, 10, 22, 8)
         .WhileShown(new ShinyEffect { m_Delay = 1.4f, m_Duration = 0.6f, m_SpriteAlpha = 0.55f });
 
-    /// <summary>Runs endlessly between two values, for as long as it is enabled.</summary>
-    public static Tweener BackAndForth(Tweener.Type type, Vector3 from, Vector3 to, float seconds) => new()
-    {
-        m_AnimationType = type,
-        m_AutoStart = Tweener.StartBehaviour.WhenEnabled,
-        m_AutoStop = Tweener.StopBehaviour.WhenDisabled,
-        m_SpecifyStartEndValues = true,
-        m_StartVector = from,
-        m_Axis = to,
-        m_Curve = s_Smooth,
-        m_Duration = seconds,
-        m_LoopCount = Tween.ENDLESS,
-        m_LoopType = LoopType.BackAndForth,
-    };
+    private static Tweener Pop(float delay, Tweener.StartBehaviour start) => Scale(0, 1, start, delay: delay, curve: s_Overshoot);
 
-    private static Tweener Pop(float delay, Tweener.StartBehaviour start) => new()
-    {
-        m_AnimationType = Tweener.Type.Scale,
-        m_AutoStart = start,
-        m_DelayOnStart = delay,
-        m_SpecifyStartEndValues = true,
-        StartScale = Vector3.Zero,
-        EndScale = Vector3.One,
-        m_Curve = s_Overshoot,
-        m_Duration = 0.3f,
-    };
-
-    private static Tweener Fade(Color color, Tweener.StartBehaviour start) => new()
-    {
-        m_AnimationType = Tweener.Type.Color,
-        m_AutoStart = start,
-        m_SpecifyStartEndValues = true,
-        StartColor = color.WithAlpha(0),
-        TargetColor = color,
-        m_Duration = 0.25f,
-    };
+    private static Tweener Fade(Color color, Tweener.StartBehaviour start) => FadeIn(color, start, 0.25f);
 }
