@@ -17,12 +17,7 @@ public static class GameAudio
         return new("Audio Manager") { AudioManager.WithStandardMixer(table, sources), new ClipPreloader() };
     }
 
-    public static AudioEventsData Table()
-    {
-        var table = new AudioEventsData();
-        foreach (var (audioEvent, sound) in Sounds()) table.Events[audioEvent.ToString()] = sound;
-        return table;
-    }
+    public static AudioEventsData Table() => AudioEventsData.Of(Sounds());
 
     // The loops have no limit: one that is started again must be free to replace itself.
     private static Dictionary<AudioEvents, AudioData> Sounds() => new()

@@ -7,6 +7,14 @@ public class AudioEventsData : Asset
 
     public StringAudioDataDictionary Events => m_Events;
 
+    /// <summary>A table whose events are named after the members of an enum.</summary>
+    public static AudioEventsData Of<TEvent>(Dictionary<TEvent, AudioData> sounds) where TEvent : struct, Enum
+    {
+        var table = new AudioEventsData();
+        foreach (var (audioEvent, sound) in sounds) table.Events[audioEvent.ToString()] = sound;
+        return table;
+    }
+
     public AudioData GetEvent(string eventName)
     {
         if (m_Events.TryGetValue(eventName, out var data)) return data;

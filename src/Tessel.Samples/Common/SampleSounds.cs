@@ -21,12 +21,7 @@ public static class SampleSounds
 
     private static readonly string[] s_Riffs = ["C4 E4 G4 E4 A4 G4 E4 D4", "G4 . G4 A4 C5 . A4 G4", "E4 G4 . C5 . G4 D5 C5"];
 
-    public static AudioEventsData Table()
-    {
-        var table = new AudioEventsData();
-        foreach (var (audioEvent, sound) in Sounds()) table.Events[audioEvent.ToString()] = sound;
-        return table;
-    }
+    public static AudioEventsData Table() => AudioEventsData.Of(Sounds());
 
     private static Dictionary<DEMO_AudioEvents, AudioData> Sounds() => new()
     {
