@@ -97,7 +97,8 @@ public sealed class RecordTests : FrameTest
     public void A_skin_is_unlocked_once_and_then_no_longer_offered()
     {
         Start();
-        var (shop, chest) = (new Skin { m_ID = 3, m_UnlockMethod = SkinUnlockMethod.Shop }, new Skin { m_ID = 3, m_UnlockMethod = SkinUnlockMethod.ChestRoom });
+        var shop = new Skin { m_ID = 3, m_UnlockMethod = SkinUnlockMethod.Shop };
+        var chest = new Skin { m_ID = 3, m_UnlockMethod = SkinUnlockMethod.ChestRoom };
         var skins = SkinManager.Instance;
         skins.SkinList = [shop, chest];
         skins.OnSkinUnlocked += id => Heard.Add($"{id}");

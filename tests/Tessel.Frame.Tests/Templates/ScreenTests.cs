@@ -25,7 +25,8 @@ public sealed class ScreenTests : FrameTest
         Game.Lose();
 
         Assert.Equal(
-            ["INGAME 4 play", "WIN 4 won play", "level 5 won play", "won 5 won play", "MENU 5", "INGAME 5 play", "LOSE 5 play", "lost 5 play"], Heard);
+            ["INGAME 4 play", "WIN 4 won play", "level 5 won play", "won 5 won play", "MENU 5", "INGAME 5 play", "LOSE 5 play", "lost 5 play"],
+            Heard);
         Assert.Equal((State.INGAME, false), (Game.PreviousState, Game.CanPlay));
 
         void Note(string what) => Heard.Add($"{what} {Store.CurrentLevel}{(Game.HasWon ? " won" : "")}{(Game.CanPlay ? " play" : "")}");
@@ -77,7 +78,8 @@ public sealed class ScreenTests : FrameTest
         };
         slider.OnValueChanged += value => Heard.Add($"{value}");
         Scene.Add(Entity.Element("Settings", new Canvas()).With(
-            Entity.Element("Switch", background, shadow, new Button(), slider).With(knob, Entity.Element("Icon", status).Anchored(Anchor.Center, -40))));
+            Entity.Element("Switch", background, shadow, new Button(), slider)
+                .With(knob, Entity.Element("Icon", status).Anchored(Anchor.Center, -40))));
         Step();
 
         Click(Screen.Size / 2);

@@ -1,6 +1,6 @@
 using quillfen.JAQ.Content;
 
-namespace Game.Tests.Screens;
+namespace Game.Tests.Shop;
 
 public class ShopTests : ScreenTest
 {

@@ -1,7 +1,7 @@
 using Engine.UI;
 using Tessel.StandIns;
 
-namespace Game.Tests.Screens;
+namespace Game.Tests;
 
 /// <summary>Adds to the game's fixture what a player reads off the screens.</summary>
 public abstract class ScreenTest : GameTest

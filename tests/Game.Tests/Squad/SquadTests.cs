@@ -1,7 +1,7 @@
 using quillfen.JAQ.Content;
 using Tessel.Audio;
 
-namespace Game.Tests.Cannons;
+namespace Game.Tests.Squad;
 
 public sealed class SquadTests : RoadTest
 {

@@ -2,7 +2,7 @@ using quillfen.JAQ.LevelBuilder;
 using Tessel.SeededRandom;
 using static quillfen.JAQ.LevelBuilder.LevelBrickTypes;
 
-namespace Game.Tests.Levels;
+namespace Game.Tests.LevelBuilder;
 
 public sealed class LevelBuilderTests : GameTest
 {

@@ -1,7 +1,7 @@
 using quillfen.JAQ.LevelBuilder;
 using Tessel.SeededRandom;
 
-namespace Game.Tests.Levels;
+namespace Game.Tests.LevelBuilder;
 
 public sealed class RandomizerTests : EngineTest
 {

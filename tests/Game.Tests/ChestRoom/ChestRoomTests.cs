@@ -1,4 +1,4 @@
-namespace Game.Tests.Screens;
+namespace Game.Tests.ChestRoom;
 
 public class ChestRoomTests : ScreenTest
 {

@@ -1,6 +1,6 @@
 using quillfen.JAQ.LevelBuilder;
 
-namespace Game.Tests.Levels;
+namespace Game.Tests.LevelBuilder;
 
 public sealed class BrickPlacerTests : EngineTest
 {
