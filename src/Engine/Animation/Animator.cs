@@ -12,7 +12,6 @@ public sealed class Animator : Component
     /// <summary>None until it has first been enabled.</summary>
     public AnimatorState? State { get; private set; }
 
-    /// <summary>The behaviours of all states.</summary>
     public IEnumerable<StateBehaviour> Behaviours => States.SelectMany(state => state.Behaviours);
 
     public float GetFloat(string name) => m_Values.TryGetValue(name, out var value) ? value : Parameter(name).Default;

@@ -1,5 +1,6 @@
 namespace Engine;
 
+/// <summary>Draws a mesh, with a material for each of its sub-meshes.</summary>
 public sealed class MeshRenderer : Renderer
 {
     public MeshRenderer() { }

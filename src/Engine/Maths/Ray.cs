@@ -1,5 +1,6 @@
 namespace Engine;
 
+/// <summary>A half-line. Its direction is of length 1, so distances along it are in world units.</summary>
 public readonly struct Ray(Vector3 origin, Vector3 direction)
 {
     public Vector3 Origin { get; } = origin;

@@ -1,5 +1,6 @@
 namespace Engine;
 
+/// <summary>Turns a transform to some Euler angles, or by them, as its mode says.</summary>
 internal sealed class RotationTween(Transform transform, Space space, Vector3 angles, float duration, RotationMode mode) : Tween(transform, duration)
 {
     private Quaternion m_Start;

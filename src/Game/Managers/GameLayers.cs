@@ -1,5 +1,6 @@
 namespace quillfen.JAQ;
 
+/// <summary>The layers that the game's rays and contacts select by.</summary>
 public static class GameLayers
 {
     /// <summary>What the squad aims at.</summary>

@@ -1,5 +1,6 @@
 namespace quillfen.JAQ;
 
+/// <summary>The tags by which things that touch recognise each other.</summary>
 public static class Tags
 {
     /// <summary>The squad's collider.</summary>

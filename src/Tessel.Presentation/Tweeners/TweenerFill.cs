@@ -2,6 +2,7 @@ using Engine.UI;
 
 namespace Tessel.Tweeners;
 
+/// <summary>Changes how much of an image is filled.</summary>
 public class TweenerFill(float target, float duration) : ITweener
 {
     private readonly bool m_HasStart;

@@ -3,6 +3,7 @@ using Tessel.TweenHelpers;
 
 namespace Tessel.Tweeners;
 
+/// <summary>Takes a colour through a gradient.</summary>
 public class TweenerGradient(Gradient gradient, int materialId, string propertyId, float duration) : TweenerColorBase(materialId, propertyId)
 {
     public override Tween Build(Transform transform)

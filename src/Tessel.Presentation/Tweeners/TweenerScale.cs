@@ -1,5 +1,6 @@
 namespace Tessel.Tweeners;
 
+/// <summary>Scales between two sizes, or along an axis from the size that it finds.</summary>
 public class TweenerScale(Vector3 axis, float amplitude, float duration) : ITweener
 {
     private readonly Vector3? m_End;

@@ -1,5 +1,6 @@
 namespace Tessel.Tweeners;
 
+/// <summary>Moves between two positions, or along an axis from the position that it finds.</summary>
 public class TweenerTranslate(Tweener.Space space, Vector3 axis, float amplitude, float duration) : ITweener
 {
     private readonly Vector3? m_End;

@@ -5,6 +5,7 @@ using static Engine.Shapes;
 
 namespace Tessel.Samples;
 
+/// <summary>A tank of fluid with three pegs in it, to stir dye into.</summary>
 public static class FluidsSample
 {
     private const int RESOLUTION = 96;

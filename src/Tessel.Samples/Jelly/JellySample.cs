@@ -6,6 +6,7 @@ using static Engine.Shapes;
 
 namespace Tessel.Samples;
 
+/// <summary>Shapes that wobble where they are touched.</summary>
 public static class JellySample
 {
     private const float BALL_SECONDS = 6;

@@ -6,6 +6,7 @@ using static Tessel.LevelBuilder.Demo.SampleBricks;
 
 namespace Tessel.Samples;
 
+/// <summary>Levels put together from bricks, seed by seed.</summary>
 public static class LevelBuilderSample
 {
     public static Sample Definition { get; } = new(

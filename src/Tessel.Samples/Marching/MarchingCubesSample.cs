@@ -6,6 +6,7 @@ using static Engine.Shapes;
 
 namespace Tessel.Samples;
 
+/// <summary>A solid volume to reshape with the pointer.</summary>
 public static class MarchingCubesSample
 {
     public static Sample Definition { get; } = new(

@@ -7,6 +7,7 @@ using static Tessel.MarchingSquares.Demo.MarchingSquaresDebugControls;
 
 namespace Tessel.Samples;
 
+/// <summary>A flat terrain to reshape with the pointer.</summary>
 public static class MarchingSquaresSample
 {
     private const float DEPTH = 0.7f;

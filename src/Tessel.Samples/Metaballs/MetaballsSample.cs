@@ -4,6 +4,7 @@ using static Engine.Shapes;
 
 namespace Tessel.Samples;
 
+/// <summary>Drops that merge into one goo where they meet.</summary>
 public static class MetaballsSample
 {
     private const int GOO_LAYER = 8;

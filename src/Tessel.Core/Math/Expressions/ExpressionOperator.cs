@@ -1,5 +1,6 @@
 namespace Tessel.Math;
 
+/// <summary>An operator of the formula language: its sign, how tightly it binds, and what it works out.</summary>
 public readonly struct ExpressionOperator(string op, int precedence, ExpresionOperatorAssociativity associativity, Operation operation)
 {
     public readonly string m_Op = op;

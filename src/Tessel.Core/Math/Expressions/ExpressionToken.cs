@@ -1,5 +1,6 @@
 namespace Tessel.Math;
 
+/// <summary>The smallest piece of a formula, such as a number or an operator.</summary>
 public readonly struct ExpressionToken(ExpressionTokenType type, string value = "0")
 {
     public readonly ExpressionTokenType TokenType = type;

@@ -85,7 +85,7 @@ public sealed partial class AdSettings : MTSettingsFile, IStorageSteps
 
     void IStorageSteps.OnBeforeSerialize() { }
 
-    // No editor has migrated a file that was written by hand.
+    // The file may hold its placements in the older tables.
     void IStorageSteps.OnAfterDeserialize() => MigratePlacements();
 
     private static StringStringDictionary OlderTable() => StringStringDictionary.New<StringStringDictionary>();

@@ -1,5 +1,6 @@
 namespace Tessel.Controls;
 
+/// <summary>An on-screen stick, as the code that it steers sees it.</summary>
 public interface IJoystick
 {
     /// <summary>Where the stick points, with a length from 0 to 1.</summary>
