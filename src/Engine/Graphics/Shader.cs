@@ -39,9 +39,6 @@ public sealed class Shader : GraphicsAsset
     /// <summary>Blended and two-sided; vertex colour times "_Color" times "_MainTex". For sprites, lines, particles and canvases.</summary>
     public static Shader Unlit => field ??= Resources.Get<Shader>("Shaders/Unlit");
 
-    /// <summary>Like <see cref="Unlit"/>, but adds its light to what is behind it.</summary>
-    public static Shader Additive => field ??= Resources.Get<Shader>("Shaders/Additive");
-
     /// <summary>The names of the properties that are colours, in the order of their declaration.</summary>
     public IReadOnlyList<string> ColorProperties { get; }
 

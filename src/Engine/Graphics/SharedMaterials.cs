@@ -6,11 +6,10 @@ namespace Engine;
 internal static class SharedMaterials
 {
     // Weak, so that a texture that nothing shows any longer can go.
-    private static readonly ConditionalWeakTable<Texture, Material> s_Blended = [];
-    private static readonly ConditionalWeakTable<Texture, Material> s_Additive = [];
+    private static readonly ConditionalWeakTable<Texture, Material> s_Plain = [];
 
     /// <param name="own">Takes the texture, if there is one, as its main texture.</param>
-    public static Material Showing(Texture? texture, Material? own = null, bool additive = false)
+    public static Material Showing(Texture? texture, Material? own = null)
     {
         if (own is not null)
         {
@@ -18,8 +17,6 @@ internal static class SharedMaterials
             return own;
         }
 
-        return additive
-            ? s_Additive.GetValue(texture ?? Texture2D.White, static texture => new(Shader.Additive) { MainTexture = texture })
-            : s_Blended.GetValue(texture ?? Texture2D.White, static texture => Material.Unlit(Color.White, texture));
+        return s_Plain.GetValue(texture ?? Texture2D.White, static texture => Material.Unlit(Color.White, texture));
     }
 }

@@ -78,7 +78,7 @@ public sealed partial class ParticleSystem
         }
 
         shape.CopyTo(quads);
-        var material = SharedMaterials.Showing(GivenMaterial is null ? sprite.Texture : Sprite?.Texture, GivenMaterial, Additive);
+        var material = SharedMaterials.Showing(GivenMaterial is null ? sprite.Texture : Sprite?.Texture, GivenMaterial);
         queue.Add(quads, 0, material, Matrix4x4.Identity, Color.White);
     }
 }

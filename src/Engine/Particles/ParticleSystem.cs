@@ -64,9 +64,6 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>The picture of each particle; a soft dot when there is none.</summary>
     public Sprite? Sprite { get; set; }
 
-    /// <summary>Whether sprites add their light to what is behind them.</summary>
-    public bool Additive { get; set; }
-
     /// <summary>Above 0, sprites point their tops along their motion and grow longer by the way that they go in so many seconds.</summary>
     public float Stretch { get; set; }
 

@@ -53,7 +53,7 @@ public sealed class SceneDrawingTests : WindowTest
         far.SortingOrder = 1;
         Shows(Color.Blue, Draw(), Middle);
 
-        far.Material = new(Shader.Additive);
+        far.Material = new(new Shader("@pass\n@blend add\n@depth test\n@fragment\nvoid main() { o_Color = vec4(0, 0, 1, 1); }"));
         Shows(new(0.5f, 0, 1), Draw(), Middle);
     }
 

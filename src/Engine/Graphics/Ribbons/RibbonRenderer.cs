@@ -22,9 +22,6 @@ public abstract class RibbonRenderer : Renderer
     /// <summary>Multiplies the colour, from the first point at 0 to the last at 1.</summary>
     public Gradient? ColorOverLength { get; set; }
 
-    /// <summary>Whether the band adds its light to what is behind it, when it has no material.</summary>
-    public bool Additive { get; set; }
-
     public override Bounds Bounds
     {
         get
@@ -51,7 +48,7 @@ public abstract class RibbonRenderer : Renderer
         using var shape = new MeshScratch();
         new RibbonTessellator(this, camera, shape).Add(CollectionsMarshal.AsSpan(points.Items), IsClosed);
         shape.CopyTo(m_Mesh);
-        queue.Add(m_Mesh, 0, GivenMaterial ?? SharedMaterials.Showing(Profile, additive: Additive), Matrix4x4.Identity, Color);
+        queue.Add(m_Mesh, 0, GivenMaterial ?? SharedMaterials.Showing(Profile), Matrix4x4.Identity, Color);
     }
 
     protected override void OnDestroy() => m_Mesh.Release();
