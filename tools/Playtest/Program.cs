@@ -20,7 +20,8 @@ var shots = new Option<DirectoryInfo>("--shots")
 };
 var bench = new Option<bool>("--bench")
 {
-    Description = $"Measure speed and memory over {Benchmark.DEFAULT_ATTEMPTS} levels from level {Benchmark.DEFAULT_FIRST_LEVEL} on. This needs a display.",
+    Description = $"Measure speed and memory over {Benchmark.DEFAULT_ATTEMPTS} levels from level {Benchmark.DEFAULT_FIRST_LEVEL} on."
+        + " This needs a display.",
 };
 
 var command = new RootCommand("Plays the game with a pointer, as a person would.") { dataFolder, from, levels, style, window, size, shots, bench };

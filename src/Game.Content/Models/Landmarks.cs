@@ -93,10 +93,12 @@ internal static class Landmarks
     public static MeshBuilder Pyramid() =>
         Lathe(4, (4.2f, 0, Sand), (3, 1.7f, Sand), (2.7f, 2.1f, Teal), (1.1f, 4.4f, Sand), (0, 6, Gold)).Flat().Rotated(0, 25, 0);
 
-    public static MeshBuilder Toadstool(Color cap) => Lathe(7, (0.7f, 0, Cream), (0.45f, 2.6f, Cream), (2, 2.6f, Plum), (1.5f, 3.7f, cap), (0, 4.3f, cap));
+    public static MeshBuilder Toadstool(Color cap) =>
+        Lathe(7, (0.7f, 0, Cream), (0.45f, 2.6f, Cream), (2, 2.6f, Plum), (1.5f, 3.7f, cap), (0, 4.3f, cap));
 
     public static MeshBuilder Crystal(Color color) =>
-        Group(3, i => Lathe(4, (0.5f, 0), (0.9f, 3), (0, 4.4f)).Scaled(i == 1 ? 1 : 0.6f).Rotated(0, 20, (i - 1) * 32)).Flat().Painted(color).Grounded(3);
+        Group(3, i => Lathe(4, (0.5f, 0), (0.9f, 3), (0, 4.4f)).Scaled(i == 1 ? 1 : 0.6f).Rotated(0, 20, (i - 1) * 32))
+            .Flat().Painted(color).Grounded(3);
 
     /// <summary>A cut-out that faces -z.</summary>
     public static MeshBuilder Cloud(Landscape land) =>

@@ -4,7 +4,7 @@ using static quillfen.JAQ.Content.Palette;
 
 namespace quillfen.JAQ.Content;
 
-/// <summary>The landscapes that the levels travel through. Their roads are duller than anything that stands on them, and darker than a shot.</summary>
+/// <summary>What the levels travel through. Each road is duller than anything that stands on it, and darker than a shot.</summary>
 public static class Landscapes
 {
     private const int LEVELS_EACH = 3;

@@ -75,7 +75,8 @@ public static class Scenery
         const int CLOUDS = 13;
         return Group(
             Group(HILLS, i => Afar(Hill(land, 30 + i * 7 % 5 * 5, 11 + i * 3 % 7 * 2.6f), (i - HILLS / 2) * 9 + 4.5f, 0, i % 2 * 8)),
-            Group(CLOUDS, i => Afar(Cloud(land).Scaled(7 + i * 2 % 3 * 2), (i - CLOUDS / 2) * 13 + 4, 24 + i * 3 % 5 * 27, 20))).Build(nameof(Skyline));
+            Group(CLOUDS, i => Afar(Cloud(land).Scaled(7 + i * 2 % 3 * 2), (i - CLOUDS / 2) * 13 + 4, 24 + i * 3 % 5 * 27, 20)))
+            .Build(nameof(Skyline));
 
         static MeshBuilder Afar(MeshBuilder shape, float bearing, float height, float beyond) =>
             shape.At(0, height, SKYLINE_RADIUS + beyond).Rotated(0, bearing, 0);

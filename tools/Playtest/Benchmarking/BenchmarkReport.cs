@@ -62,13 +62,15 @@ public sealed class BenchmarkReport
             text,
             ["figure", "measured", "target", ""],
             from figure in Figures
-            select new object?[] { figure.Key, figure.Value, figure.Target, figure.Target is null ? "" : figure.Value <= figure.Target ? "met" : "MISSED" });
+            let verdict = figure.Target is null ? "" : figure.Value <= figure.Target ? "met" : "MISSED"
+            select new object?[] { figure.Key, figure.Value, figure.Target, verdict });
         return text.ToString();
     }
 
     private static void AppendTable(StringBuilder text, string[] headings, IEnumerable<object?[]> rows)
     {
-        string[][] cells = [headings, .. rows.Select(row => Array.ConvertAll(row, cell => string.Create(CultureInfo.InvariantCulture, $"{Rounded(cell)}")))];
+        string[][] cells =
+            [headings, .. rows.Select(row => Array.ConvertAll(row, cell => string.Create(CultureInfo.InvariantCulture, $"{Rounded(cell)}")))];
         var widths = headings.Select((_, column) => cells.Max(row => row[column].Length)).ToArray();
 
         text.AppendLine();
