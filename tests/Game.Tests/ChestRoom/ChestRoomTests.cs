@@ -1,8 +1,11 @@
+using quillfen.JAQ.Content;
+
 namespace Game.Tests.ChestRoom;
 
 public class ChestRoomTests : ScreenTest
 {
     private static ChestRoomUI Room => ScreenOf<CanvasChestRoom>().m_ChestRoom;
+    private static IEnumerable<int> ChestSkins => CannonModels.All.Select(model => model.Id).Where(id => id > (int)SkinUnlockMethod.ChestRoom);
     private static int OpenCount => Room.m_ChestUI.Count(chest => chest.IsOpen);
     private static int KeysLeft => Room.m_Keys.Count(key => key.IsActiveInScene);
     private static IEnumerable<string> Prizes => Room.m_ChestUI.Where(chest => chest.IsOpen).Select(chest => chest.m_CurrencyRewardText.Text);
@@ -40,7 +43,7 @@ public class ChestRoomTests : ScreenTest
     [InlineData(1, 1, 0)]
     public void The_best_reward_comes_out_once_by_the_odds_of_the_turn_and_there_is_no_fourth_turn(float firstOdds, float secondOdds, int lucky)
     {
-        EnterChestRoom(record => record.UnlockedSkins.AddRange([201, 202, 203, 204, 205, 206]));
+        EnterChestRoom(record => record.UnlockedSkins.AddRange(ChestSkins));
         Room.m_ProbabilityToGetSkinPerSalve = [firstOdds, secondOdds, secondOdds];
         for (var first = 0; first < 9; first += 3)
         {
@@ -61,7 +64,7 @@ public class ChestRoomTests : ScreenTest
     [InlineData(false, 100)]
     public void A_skin_that_is_not_owned_yet_is_presented_in_a_popup_that_the_back_key_alone_closes(bool equips, int equipped)
     {
-        EnterChestRoom(record => record.UnlockedSkins.AddRange([201, 202, 203, 204, 206]));
+        EnterChestRoom(record => record.UnlockedSkins.AddRange(ChestSkins.Except([205])));
         Room.m_ProbabilityToGetSkinPerSalve = [-1];
         Open(0, 1);
         Room.m_ProbabilityToGetSkinPerSalve = [1];
