@@ -61,7 +61,7 @@ internal static class Emitters
         Size = new(1.1f, 1.9f),
         SizeOverLife = Pop,
         Colors = [Snow, Snow, Sand, Color.Lerp(Snow, Orange, 0.5f)],
-        ColorOverLife = new((0, Cream), (0.15f, Lemon), (0.45f, Orange), (0.75f, Red), (1, Wine)),
+        ColorOverLife = new((0, Cream), (0.15f, Lemon), (0.5f, Orange), (0.7f, Color.Lerp(Orange, Red, 0.5f)), (0.9f, Slate)),
     };
 
     public static ParticleSystem Smoke(int count) => new()

@@ -27,9 +27,9 @@ public static class Landscapes
         new()
         {
             Name = "Sunset",
-            Sky = (Hex(0x8A63E8), Hex(0xFFD29A)),
+            Sky = (Hex(0x8A63E8), Hex(0xFFCDA6)),
             Distance = (Hex(0xF09A94), Hex(0xD9779F), Hex(0xFFE3D0)),
-            Water = (Hex(0x3AA6C9), Hex(0x7ADBD5), Hex(0xFFD9B0)),
+            Water = (Hex(0x6486EE), Hex(0x8FC4F5), Hex(0xFFE0C4)),
             Land = (Sand, Bark, Wood, Hex(0xD5CC45)),
             Kerb = (Teal, Cream),
             Paving = () => Pavings.Boardwalk(Hex(0xBE8657), Hex(0xA97148), Hex(0x7A4B33)),
@@ -66,7 +66,7 @@ public static class Landscapes
         new()
         {
             Name = "Desert",
-            Sky = (Hex(0x22A9E8), Hex(0xFFF0C8)),
+            Sky = (Hex(0x2FA0FF), Hex(0xFFF0D8)),
             Distance = (Hex(0xF3C08A), Hex(0xE89A6C), Snow),
             Water = (Hex(0xF7C35F), Hex(0xFFDD8E), Hex(0xE0A046)),
             Land = (Hex(0xE8964C), Hex(0xC9603A), Hex(0xE07C45), Hex(0xF5AE62)),

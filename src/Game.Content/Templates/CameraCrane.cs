@@ -10,7 +10,12 @@ internal sealed class CameraCrane : Component
 
     private const float FULL_FIELD_OF_VIEW = 97;
     private const float RESPONSE = 6;
+
+    /// <summary>The sine of the angle by which a stopped shot tilts.</summary>
     private const float STOP_TILT = 0.59f;
+
+    /// <summary>The share of a jump that the camera does not join in, so that the vehicle is seen to rise.</summary>
+    private const float JUMP_SHOWN = 0.4f;
 
     // The camera rises and closes in as the stack grows, so that it sees over it.
     private static readonly (float Height, float Pitch, float Dolly) s_Low = (12.4f, 18.5f, -3), s_High = (19, 33, 7);
@@ -19,6 +24,9 @@ internal sealed class CameraCrane : Component
 
     private Vector3 m_Dolly;
     private Vector2 m_Shift;
+    private float m_RestHeight;
+
+    /// <summary>From 0 for a lone cannon's view to 1 for that of thirty.</summary>
     private float m_Width;
 
     /// <summary>Where the camera starts on the rig.</summary>
@@ -26,13 +34,18 @@ internal sealed class CameraCrane : Component
 
     private static Spotlight Spotlight => Spotlight.Instance;
 
-    protected override void OnCreate() => MoveRig(new(0, 0, s_Low.Dolly));
-
-    protected override void OnFixedUpdate()
+    protected override void OnCreate()
     {
-        var share = RESPONSE * Time.FIXED_DELTA;
-        if (!PlayerBehaviour.Instance.End) Rise(share);
-        MoveRig(Vector3.Lerp(m_Dolly, Dolly(), share));
+        m_RestHeight = Transform.Position.Y;
+        MoveRig(new(0, 0, s_Low.Dolly));
+    }
+
+    // In the steps in which the rig drives.
+    protected override void OnFixedUpdate() => MoveRig(Vector3.Lerp(m_Dolly, Dolly(), RESPONSE * Time.FIXED_DELTA));
+
+    protected override void OnUpdate()
+    {
+        if (!PlayerBehaviour.Instance.End) Rise();
     }
 
     protected override void OnLateUpdate()
@@ -43,9 +56,11 @@ internal sealed class CameraCrane : Component
         var halfView = new Vector2(m_Camera.Aspect, 1) * MathF.Tan(m_Camera.FieldOfView / 2 * Maths.DEG_TO_RAD);
         var subject = m_Camera.Transform.InverseTransformPoint(Spotlight.Place);
         var mark = Mark() * new Vector2(MathF.Min(halfView.X, halfView.Y * 0.6f), halfView.Y);
-        m_Shift = Vector2.Lerp(m_Shift, subject.XY / MathF.Max(subject.Z, 1) - mark, 1 - MathF.Exp(-2 * RESPONSE * Time.Delta));
+        m_Shift = Vector2.Lerp(m_Shift, subject.XY / MathF.Max(subject.Z, 1) - mark, Share(2 * RESPONSE));
         m_Camera.Skew = m_Shift / halfView;
     }
+
+    private static float Share(float response) => 1 - MathF.Exp(-response * Time.Delta);
 
     /// <summary>Where the action belongs in a portrait picture, from -1 to 1 each way.</summary>
     private Vector2 Mark() => Spotlight.Act switch
@@ -59,7 +74,7 @@ internal sealed class CameraCrane : Component
     private Vector3 Dolly() => Spotlight.Act switch
     {
         Act.Drive => new(0, 0, float.Lerp(s_Low.Dolly, s_High.Dolly, m_Width)),
-        Act.Charge => new(2, 0, float.Lerp(-9, 4, m_Width)),
+        Act.Charge => Vector3.Lerp(new(2, -2.5f, -12), new(2, 1.5f, 4), m_Width),
         Act.Flight => new(0, 0, float.Lerp(-9, 6, m_Width)),
 
         // A shot that is stopped tilts, and swings the camera down and far back.
@@ -67,11 +82,13 @@ internal sealed class CameraCrane : Component
         _ => new(0, 0, 4),
     };
 
-    private void Rise(float share)
+    private void Rise()
     {
-        m_Width = float.Lerp(m_Width, Maths.InverseLerp(FIRST_FIELD_OF_VIEW, FULL_FIELD_OF_VIEW, m_Camera.FieldOfView), share);
+        var width = Maths.InverseLerp(FIRST_FIELD_OF_VIEW, FULL_FIELD_OF_VIEW, m_Camera.FieldOfView);
+        m_Width = float.Lerp(m_Width, width, Share(RESPONSE));
         var camera = m_Camera.Transform;
-        camera.LocalPosition = camera.LocalPosition with { Y = float.Lerp(s_Low.Height, s_High.Height, m_Width) };
+        var jump = Transform.Position.Y - m_RestHeight;
+        camera.LocalPosition = camera.LocalPosition with { Y = float.Lerp(s_Low.Height, s_High.Height, m_Width) - jump * JUMP_SHOWN };
         camera.LocalEulerAngles = new(float.Lerp(s_Low.Pitch, s_High.Pitch, m_Width), 0, 0);
     }
 

@@ -25,7 +25,7 @@ public static class EndTemplates
             new SphereCollider { Radius = 1.6f, IsTrigger = true },
             new EndBullet { m_Text = number, m_Visual = fireball, m_ParticleToInstantiateAtDestroy = Effects.LaunchBlast },
             fireball,
-            WorldLabels.FacingCamera(sign, WorldLabels.SCALE * 0.7f).At(0, 4, 0),
+            WorldLabels.FacingCamera(sign, WorldLabels.SCALE * 0.7f).At(0, 3.4f, 0),
         };
     });
 

@@ -72,11 +72,11 @@ public static class ObstacleTemplates
         var paint = CosmeticRandom.Pick(Materials.WallPaints);
         var size = ObstacleModels.EndWall.Bounds.Size * SCALE;
         Entity[] halves = [Half(-1), Half(1)];
-        var label = WorldLabels.Value(out var value, out _).At(0, size.Y / 2 + 0.6f, -2.2f);
+        var label = WorldLabels.Value(out var value, out _).At(0, size.Y + 0.6f, -2.2f);
 
-        // The walls stand in a line with the camera, so only the next one shows its number, until the shot's own would cover it.
+        // The walls stand in a line with the camera, so only the next one shows its number.
         var near = label.Get<ShownWhenNear>();
-        (near.m_Distance, near.m_Passed, near.m_GreatestScale) = (25, -4, 1.6f);
+        (near.m_Distance, near.m_Passed, near.m_GreatestScale) = (24, 6, 1.6f);
         return new Entity("End wall")
         {
             new BoxCollider { Center = new(0, size.Y / 2, 0), Size = size with { X = size.X * 2 }, IsTrigger = true },

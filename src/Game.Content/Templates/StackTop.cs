@@ -3,7 +3,7 @@ namespace quillfen.JAQ.Content;
 /// <summary>Keeps a child of the squad at the height of its top row, up to the height above which it would hide the target.</summary>
 internal sealed class StackTop : Component
 {
-    private const int HIGHEST_ROW = 4;
+    private const int HIGHEST_ROW = 6;
 
     protected override void OnUpdate()
     {

@@ -39,6 +39,58 @@ public sealed class StagingTests : RoadTest
         AssertInView(Squad.Transform, Squad.ShooterUserInterface.Transform, Scene.Find<BossObstacle>()!.CountingText!.Transform);
     }
 
+    [Theory]
+    [InlineData(2, 0)] // stopped by the first wall
+    [InlineData(6, -8)] // used up on the second
+    [InlineData(12, 8)] // stopped by the boss
+    [InlineData(30, 0)]
+    public void The_number_of_the_boss_stays_below_the_level_banner_from_the_launch_to_the_win(int cannons, float x)
+    {
+        Gather(cannons);
+        Squad.Vehicle.Entity.Get<MoveLateral>().SetLateralTargetPos(x);
+        Arrive(cannons);
+        var number = Scene.Find<BossObstacle>()!.CountingText!.Transform;
+        var banner = ScreenOf<CanvasLevel>().m_LevelText.Entity.RectTransform;
+        var limit = banner.TransformPoint(banner.Rect.Min.WithZ()).Y / Screen.Size.Y;
+
+        FireEndShot();
+        while (CurrentState == State.INGAME)
+        {
+            Assert.InRange(CameraBehaviour.Camera.WorldToViewport(number.Position).Y, 0.4f, limit - 0.04f);
+            Step();
+        }
+    }
+
+    [Theory]
+    [InlineData(-8)]
+    [InlineData(8)]
+    public void The_chest_opens_in_the_middle_of_the_picture_whichever_lane_the_shot_came_from(float x)
+    {
+        Record.DamageReceivePerBoss = Library.Instance.CurrentBossLife - 1;
+        BackToMenu();
+        Squad.Vehicle.Entity.Get<MoveLateral>().SetLateralTargetPos(x);
+        Arrive(12);
+        FireEndShot();
+        var chest = Scene.Find<ChestBehaviour>()!;
+        RunUntil(() => chest.m_PS_Gold.IsPlaying);
+        RunFor(0.3);
+
+        Near.Equal(0.5, CameraBehaviour.Camera.WorldToViewport(chest.Transform.Position).X, 0.1);
+    }
+
+    [Fact]
+    public void A_level_brings_its_own_landscape_and_takes_it_away_again()
+    {
+        var skies = new HashSet<Color>();
+        for (var level = 1; level <= 20; level++)
+        {
+            LevelManager.SetCurrentLevel(level);
+            skies.Add(Assert.Single(Scene.FindAll<Atmosphere>()).Zenith);
+        }
+
+        Assert.Equal(Landscapes.All.Count, skies.Count);
+    }
+
     [Fact]
     public void No_level_has_anything_in_range_while_the_menu_shows()
     {
