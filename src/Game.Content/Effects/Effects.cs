@@ -209,7 +209,7 @@ public static class Effects
             Mesh = ObstacleModels.LooseBrick,
             Bursts = [new(count)],
             Shape = EmitterShape.Cone(50, 1.8f),
-            Life = new(1.5f, 2.1f),
+            Life = new(1.1f, 1.5f),
             Speed = new(6, 12),
             Gravity = 26,
             Size = new(0.8f, 1.25f),

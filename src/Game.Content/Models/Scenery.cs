@@ -51,7 +51,7 @@ public static class Scenery
             Group(
                 Island(land, 6.5f, 3.4f,
                     building().Rotated(0, 20, 0).At(-2, 0, -2), building().Rotated(0, -15, 0).At(2.4f, 0, 0), plant().At(-1.5f, 0, 3)).At(21, 0, 0),
-                Balloon(Orange).At(26, 17, 14)),
+                Balloon(Orange).At(27, 12, 14)),
             Group(
                 Island(land, 4.5f, 4.2f, plant().At(-1.5f, 0, -1), plant().Scaled(1.3f).At(1.2f, 0, 1)).At(18.5f, 0, 6),
                 flotsam().Scaled(1.3f).At(17, 0, -11)),
@@ -62,7 +62,7 @@ public static class Scenery
             Group(
                 Island(land, 4.2f, 2.4f, plant().At(-1, 0, -1), plant().Scaled(1.2f).At(1.4f, 0, 1.2f)).At(18, 0, -7),
                 Sandbank(land, 3, plant()).At(20, 0, 10),
-                Balloon(Pink).Scaled(1.2f).At(34, 22, 0)),
+                Balloon(Pink).Scaled(1.2f).At(42, 22, 0)),
         ];
         var waves = Group(12, i => Wave(land).At(12.5f + i * 7 % 12 * 2.9f, 0, i * 3 - PLOT_LENGTH / 2));
         return [.. plots.Select(plot => Group(plot, waves)).Select(plot => (plot.Scaled(-1, 1, 1).Build("Plot"), plot.Build("Plot")))];

@@ -13,7 +13,7 @@ internal static class MenuScreen
         return Host(menu, "Menu", ScreenOrder.Hud, SafeZone(
             CornerButton("SettingsButton", Icons.Gear, settings.TriggerShow).PoppingIn(),
             Title().Below(460).PoppingIn(),
-            SteeringHint().Anchored(Anchor.Center, 0, -230).PoppingIn(0.15f),
+            SteeringHint().Anchored(Anchor.Center, 0, -275).PoppingIn(0.15f),
             ShopButton(menu).Anchored(Anchor.BottomRight, -MARGIN - 120, MARGIN + 124).PoppingIn(0.1f)));
     }
 

@@ -78,7 +78,7 @@ internal sealed class CameraCrane : Component
         Act.Flight => new(0, 0, float.Lerp(-9, 6, m_Width)),
 
         // A shot that is stopped tilts, and swings the camera down and far back.
-        Act.Impact => new(0, 0, float.Lerp(float.Lerp(-4, 9, m_Width), 9, Transform.Parent!.Forward.Y / STOP_TILT)),
+        Act.Impact => new(0, 0, float.Lerp(float.Lerp(-1, 9, m_Width), 9, Transform.Parent!.Forward.Y / STOP_TILT)),
         _ => new(0, 0, 4),
     };
 

@@ -7,7 +7,7 @@ namespace quillfen.JAQ.Content;
 /// <summary>What the squad shoots at. Each stands on its origin, and shows its value above itself.</summary>
 public static class ObstacleTemplates
 {
-    private const float LABEL_CLEARANCE = 1.3f;
+    private const float LABEL_CLEARANCE = 2;
     private const float DROP_SPACING = 3.2f;
 
     private static Template BrickBurst { get; } = Clattering(Effects.BrickBurst);
@@ -36,7 +36,7 @@ public static class ObstacleTemplates
             // Rubble that lay longer would look like something to steer round.
             m_DelayBeforeFadeOut = 0.7f,
         };
-        return Target(new DefaultObstacle(), destroyable, intact, labelHeight: 6.4f).With(pieces).With(places);
+        return Target(new DefaultObstacle(), destroyable, intact, labelHeight: 6.8f).With(pieces).With(places);
     }
 
     /// <summary>A wall of masonry, which costs as many cannons as it shows.</summary>

@@ -19,7 +19,7 @@ internal static class ScreenMotions
         public Entity PoppingIn(out Tweener tweener, float delay = 0) => entity.With(tweener = Pop(delay, Tweener.StartBehaviour.Manual));
 
         /// <summary>Fades a graphic in to its colour when the screen shows.</summary>
-        public Entity FadingIn() => entity.With(Fade(entity.Get<Graphic>().Color, Tweener.StartBehaviour.OnShow));
+        public Entity FadingIn(float delay = 0) => entity.With(Fade(entity.Get<Graphic>().Color, Tweener.StartBehaviour.OnShow, delay));
 
         /// <summary>Fades a graphic in to its colour when the screen's code says so.</summary>
         public Entity FadingIn(out Tweener tweener) => entity.With(tweener = Fade(entity.Get<Graphic>().Color, Tweener.StartBehaviour.Manual));
@@ -49,5 +49,10 @@ internal static class ScreenMotions
 
     private static Tweener Pop(float delay, Tweener.StartBehaviour start) => Scale(0, 1, start, delay: delay, curve: s_Overshoot);
 
-    private static Tweener Fade(Color color, Tweener.StartBehaviour start) => FadeIn(color, start, 0.25f);
+    private static Tweener Fade(Color color, Tweener.StartBehaviour start, float delay = 0)
+    {
+        var fade = FadeIn(color, start, 0.25f);
+        fade.m_DelayOnStart = delay;
+        return fade;
+    }
 }
