@@ -29,8 +29,10 @@ internal sealed class ShownWhenNear : Component
 
     protected override void OnLateUpdate()
     {
-        var ahead = Transform.Position.Z - Spotlight.Instance.Place.Z;
-        var size = Maths.Clamp01(MathF.Min(m_Distance - ahead, ahead + m_Passed) / GROWTH_LENGTH);
+        // None shows before the squad sets off, when it would stand behind the menu's title.
+        var driven = Spotlight.Instance.Place.Z;
+        var ahead = Transform.Position.Z - driven;
+        var size = Maths.Clamp01(MathF.Min(driven, MathF.Min(m_Distance - ahead, ahead + m_Passed)) / GROWTH_LENGTH);
         Canvas.Enabled = size > 0;
         if (!Canvas.Enabled) return;
 
