@@ -44,6 +44,22 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void The_benchmark_plays_a_level_in_a_window_and_reports_every_figure()
+    {
+        string[] keys =
+        [
+            "empty_frame_ms", "play_frame_p95_ms", "update_p95_ms", "draw_calls_max", "bytes_per_frame", "rebuild_ms_level_10",
+            "rebuild_ms_level_1000", "first_frame_ms", "peak_rss_mb",
+        ];
+        using var tool = ChildProcess.Launch("Playtest", ["--bench", "--from", "1", "--levels", "1", "--size", "90x160"]);
+
+        Assert.True(tool.WaitForExit(TimeSpan.FromMinutes(5)) == 0, $"{tool}");
+        var lines = tool.Output.Split('\n');
+        var figures = JsonSerializer.Deserialize<Dictionary<string, double>>(lines[^1])!;
+        Assert.All(keys, key => Assert.True(figures[key] > 0 && lines.Any(line => line.StartsWith($"{key} ")), key));
+    }
+
+    [Fact]
     public void A_player_who_gets_nowhere_reports_being_stuck()
     {
         using var game = new GameRun(new());

@@ -57,9 +57,9 @@ public sealed class ChildProcess : IDisposable
     }
 
     /// <summary>Returns the exit code, with all output read.</summary>
-    public int WaitForExit()
+    public int WaitForExit(TimeSpan? patience = null)
     {
-        Assert.True(m_Process.WaitForExit(s_Patience), $"Still running: {this}");
+        Assert.True(m_Process.WaitForExit(patience ?? s_Patience), $"Still running: {this}");
         m_Process.WaitForExit();
         return m_Process.ExitCode;
     }
