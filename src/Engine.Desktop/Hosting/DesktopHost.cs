@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Engine.UI;
 
 namespace Engine.Desktop;
 
@@ -23,6 +24,8 @@ public sealed class DesktopHost : IDisposable
     {
         if (Runtime.IsRunning) throw new InvalidOperationException("The engine is running already.");
 
+        SvgDrawing.WarmUp();
+        Glyph.WarmUp();
         window ??= new();
         m_Draw = Draw;
         try

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Engine.Desktop;
@@ -91,7 +92,18 @@ internal sealed unsafe class GlTexture : DeviceCopy
         m_Multisampled?.Dispose();
     }
 
-    private static byte Scale(byte channel, byte alpha) => (byte)((channel * alpha + 127) / 255);
+    private static void Premultiply(ReadOnlySpan<byte> straight, Span<byte> premultiplied)
+    {
+        straight.CopyTo(premultiplied);
+        for (var i = 3; i < straight.Length; i += 4)
+        {
+            var alpha = straight[i];
+            if (alpha == byte.MaxValue) continue;
+
+            if (alpha == 0) premultiplied[i - 3] = premultiplied[i - 2] = premultiplied[i - 1] = 0;
+            else for (var channel = i - 3; channel < i; channel++) premultiplied[channel] = (byte)((straight[channel] * alpha + 127) / 255);
+        }
+    }
 
     private void AttachDepth(uint buffer) =>
         Gl.FramebufferRenderbuffer(FramebufferTarget.DrawFramebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, buffer);
@@ -100,11 +112,7 @@ internal sealed unsafe class GlTexture : DeviceCopy
     {
         var source = picture.Pixels.Slice(firstRow * m_Size.X, rowCount * m_Size.X);
         var buffer = ArrayPool<Color32>.Shared.Rent(source.Length);
-        for (var i = 0; i < source.Length; i++)
-        {
-            var pixel = source[i];
-            buffer[i] = pixel.A == 0 ? default : new(Scale(pixel.R, pixel.A), Scale(pixel.G, pixel.A), Scale(pixel.B, pixel.A), pixel.A);
-        }
+        Premultiply(MemoryMarshal.AsBytes(source), MemoryMarshal.AsBytes(buffer.AsSpan()));
 
         var (width, height) = ((uint)m_Size.X, (uint)rowCount);
         Gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, firstRow, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, in buffer[0]);

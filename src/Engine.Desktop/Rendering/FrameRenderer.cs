@@ -66,7 +66,7 @@ internal sealed class FrameRenderer(Painter painter, DebugLines lines, bool anti
         var surface = painter.Copies.Of(target);
         var smooths = antiAliasing && camera.Background != CameraBackground.Keep && target.Format == TextureFormat.Rgba8;
         var samples = smooths && !painter.IsSoftware ? surface.Multisampled : null;
-        if (smooths && samples is null) DrawOpaqueAndSmoothEdges(camera, target);
+        if (smooths && samples is null && m_Scene.HasSolids) DrawOpaqueAndSmoothEdges(camera, target);
         else
         {
             if (samples is null) surface.BindForDrawing(needsDepth: true);

@@ -18,6 +18,9 @@ internal sealed class SceneRenderer(Painter painter, DebugLines lines, int shado
     private readonly Material m_Sky = Painter.DeviceMaterial("Sky");
     private ViewUniforms m_View;
 
+    /// <summary>Whether what was prepared has an opaque part.</summary>
+    public bool HasSolids => !m_Opaque.IsEmpty;
+
     /// <summary>Sorts out what a camera sees and draws its shadow map, which leaves another target bound.</summary>
     public void Prepare(Camera camera)
     {

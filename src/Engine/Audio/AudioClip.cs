@@ -5,6 +5,9 @@ public sealed class AudioClip : Asset
 {
     public const int DEFAULT_SAMPLE_RATE = 44100;
 
+    // A recipe may need many times the memory of its result, so only a few run at once.
+    private static readonly TaskFactory s_Workers = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
+
     private readonly Func<float[]> m_Synthesise;
     private Task<float[]>? m_Samples;
 
@@ -36,5 +39,5 @@ public sealed class AudioClip : Asset
         if (PerRun<AudioPlayback>.Value.Output is not null) _ = Load();
     }
 
-    internal Task<float[]> Load() => m_Samples ??= Task.Run(m_Synthesise);
+    internal Task<float[]> Load() => m_Samples ??= s_Workers.StartNew(m_Synthesise);
 }

@@ -8,6 +8,24 @@ namespace Engine;
 /// <summary>A picture in SVG. Only its root element is read until something asks for pixels.</summary>
 public sealed class SvgDrawing
 {
+    // It has one of each thing that drawings are commonly made of.
+    private const string EXERCISE = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" viewBox="0 0 8 8">
+          <defs>
+            <linearGradient id="a" x2="0" y2="1"><stop stop-color="#fff"/><stop offset="1" stop-color="#000" stop-opacity=".5"/></linearGradient>
+            <radialGradient id="b"><stop stop-color="#fff"/><stop offset="1" stop-color="#000"/></radialGradient>
+            <path id="c" d="M0 0h4v4q1 1 2 0c1 1 1 2 0 3a2 2 0 0 1-4 0L0 4z"/>
+            <clipPath id="d"><use href="#c"/></clipPath>
+          </defs>
+          <g transform="translate(1 1) rotate(9)" stroke="#000" stroke-width="1" stroke-linecap="round" stroke-linejoin="round" opacity=".5">
+            <use href="#c" fill="url(#a)"/><rect width="4" height="4" rx="1" fill="url(#b)" clip-path="url(#d)"/>
+            <circle r="2" fill="none"/><ellipse rx="2" ry="1"/>
+          </g>
+        </svg>
+        """;
+
+    private static readonly Lock s_Parser = new();
+
     private readonly string m_Source;
     private SKSvg? m_Parsed;
 
@@ -44,9 +62,12 @@ public sealed class SvgDrawing
         return texture;
     }
 
+    /// <summary>The first drawing of a process takes a quarter of a second to read. This has a worker spend that time ahead.</summary>
+    internal static void WarmUp() => Task.Run(() => new SvgDrawing(EXERCISE).ToTexture(8, 8));
+
     internal void Draw(SKCanvas canvas, Vector2 size)
     {
-        m_Parsed ??= SKSvg.CreateFromSvg(m_Source);
+        lock (s_Parser) m_Parsed ??= SKSvg.CreateFromSvg(m_Source);
         if (m_Parsed.Picture is not { } picture) return;
 
         canvas.Scale(size.X / Size.X, size.Y / Size.Y);

@@ -55,6 +55,8 @@ public sealed class Canvas : Renderer
     internal override bool IsOverlay => Root.Mode != CanvasMode.World && ViewCamera is null;
     internal bool DrawsItself => OverrideSorting || Root == this;
 
+    private (Atlas Atlas, float Density) Pictures => Root.Mode == CanvasMode.World ? (Atlas.ForWorld, 1) : (Atlas.ForScreen, ScaleFactor);
+
     /// <summary>Where a screen pixel falls on the canvas's plane, in the world.</summary>
     public Vector3? ScreenToWorld(Vector2 pixel)
     {
@@ -65,6 +67,15 @@ public sealed class Canvas : Renderer
         return ray.HitsPlane(Transform.Position, Transform.Forward, out var distance) ? ray.PointAt(distance) : null;
     }
 
+    /// <summary>Paints the pictures of the graphics below, hidden ones too, so that showing them later takes no time.</summary>
+    public void PaintAhead()
+    {
+        if (Graphics.Device is null) return;
+
+        var (atlas, density) = Pictures;
+        foreach (var graphic in Entity.FindAllInChildren<Graphic>(includeInactive: true)) graphic.ShapeFor(atlas, density, 1);
+    }
+
     internal override void Submit(DrawQueue queue, Camera? camera)
     {
         var root = Root;
@@ -73,9 +84,8 @@ public sealed class Canvas : Renderer
         // The camera's pose is only final while it draws.
         if (root.Mode == CanvasMode.Camera) root.Fit();
 
-        if (root.Mode == CanvasMode.World) m_Batch.Refresh(this, Atlas.ForWorld, 1);
-        else m_Batch.Refresh(this, Atlas.ForScreen, ScaleFactor);
-
+        var (atlas, density) = Pictures;
+        m_Batch.Refresh(this, atlas, density);
         for (var i = 0; i < m_Batch.Materials.Count; i++) queue.Add(m_Batch.Mesh, i, m_Batch.Materials[i], Transform.LocalToWorld, Color.White);
     }
 

@@ -2,19 +2,24 @@ using Tessel.Theme;
 
 namespace quillfen.JAQ.Content;
 
-/// <summary>Square pictures of the models for the screens. Each is painted when it is first asked for.</summary>
+/// <summary>Square pictures of the models for the screens. Those of one kind are all painted when the first is asked for.</summary>
 public static class Portraits
 {
-    private static readonly Dictionary<int, Sprite> s_Cannons = [];
-    private static readonly Dictionary<int, Sprite> s_Bosses = [];
+    // Each painter has large buffers.
+    private const int PAINTERS_AT_ONCE = 4;
 
-    public static Sprite Cannon(int skinId) =>
-        Paint(s_Cannons, skinId, () => MeshBuilder.From(CannonModels.Get(skinId).Cannon).Rotated(22, 0, 0).Rotated(0, -55, 0).Rotated(-16, 0, 0));
+    private static Dictionary<int, Sprite> Cannons => field ??= CannonModels.All.Select(model => model.Id)
+        .Zip(Paint(CannonModels.All, model => MeshBuilder.From(model.Cannon).Rotated(22, 0, 0).Rotated(0, -55, 0).Rotated(-16, 0, 0)))
+        .ToDictionary();
+
+    private static Sprite[] Bosses => field ??= Paint(BossModels.All, model =>
+        Shapes.Group(model.Pieces.Select(piece => MeshBuilder.From(piece.Mesh).At(piece.Position))).Rotated(-6, 0, 0));
+
+    public static Sprite Cannon(int skinId) => Cannons[skinId];
 
     /// <param name="index">The boss's place in <see cref="BossModels.All"/>.</param>
-    public static Sprite Boss(int index) => Paint(s_Bosses, index, () =>
-        Shapes.Group(BossModels.All[index].Pieces.Select(piece => MeshBuilder.From(piece.Mesh).At(piece.Position))).Rotated(-6, 0, 0));
+    public static Sprite Boss(int index) => Bosses[index];
 
-    private static Sprite Paint(Dictionary<int, Sprite> painted, int key, Func<MeshBuilder> posedModel) =>
-        painted.TryGetValue(key, out var sprite) ? sprite : painted[key] = new(new PortraitPainter(posedModel()).Finish());
+    private static Sprite[] Paint<T>(IEnumerable<T> models, Func<T, MeshBuilder> pose) =>
+        [.. models.AsParallel().AsOrdered().WithDegreeOfParallelism(PAINTERS_AT_ONCE).Select(model => new Sprite(new PortraitPainter(pose(model)).Finish()))];
 }

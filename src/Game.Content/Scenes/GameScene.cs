@@ -24,6 +24,7 @@ public static class GameScene
         yield return FollowingHand();
         yield return CheatMenuTemplates.Menu();
         yield return LevelManager();
+        yield return new(nameof(Rehearsal)) { new Rehearsal() };
 
         // Last, so that whoever subscribes on the first frame hears of the first menu.
         yield return Managers(new GameManager());

@@ -2,14 +2,14 @@ using static Engine.Shapes;
 
 namespace Engine.Tests.Graphics;
 
-public class DetailLevelTests : EngineTest
+public class DetailLevelTests
 {
     private readonly Mesh m_Crate = Group(Box(4, 4, 4, bevel: 0.1f), Tile(3.8f, 3.8f).At(0, 2.01f, 0).InSlot(1)).Build();
 
     [Theory]
     [InlineData(0.1f, false)]
     [InlineData(0.4f, true)]
-    [InlineData(100, true)]
+    [InlineData(float.PositiveInfinity, true)]
     public void A_bevel_goes_once_it_is_finer_than_the_grain_and_a_marking_stays_above_its_face(float grain, bool bevelGoes)
     {
         var coarse = m_Crate.WithoutDetail(grain);

@@ -1,22 +1,26 @@
 namespace Engine;
 
-/// <summary>Ever coarser stand-ins for a mesh, each made when it is first asked for. One that would save little is not used.</summary>
-internal sealed class DetailLevels(Mesh mesh)
+/// <summary>Ever coarser stand-ins for a mesh. Where one would save little, the finer one is used in its place.</summary>
+internal sealed class DetailLevels
 {
-    private const float FINEST_GRAIN = 0.08f;
+    private const int COUNT = 4;
+    private const float FINEST_GRAIN = 0.16f;
     private const float LEAST_SAVING = 0.2f;
 
-    // The grain doubles from each to the next.
-    private readonly Mesh?[] m_Levels = new Mesh?[5];
+    // The mesh itself, and then those whose grain doubles from each to the next.
+    private readonly List<Mesh> m_Meshes;
+
+    public DetailLevels(Mesh mesh)
+    {
+        m_Meshes = [mesh];
+        var coarsener = new MeshCoarsener(mesh);
+        for (var level = 0; level < COUNT; level++)
+        {
+            coarsener.Coarsen(MathF.ScaleB(FINEST_GRAIN, level));
+            m_Meshes.Add(coarsener.TriangleCount < m_Meshes[^1].TriangleCount * (1 - LEAST_SAVING) ? coarsener.Build() : m_Meshes[^1]);
+        }
+    }
 
     /// <summary>The coarsest mesh that lacks no feature larger than a length.</summary>
-    public Mesh For(float grain) => At(int.Min(MathF.ILogB(MathF.Max(grain / FINEST_GRAIN, 0.5f)), m_Levels.Length - 1));
-
-    private Mesh At(int level) => level < 0 ? mesh : m_Levels[level] ??= Make(level);
-
-    private Mesh Make(int level)
-    {
-        var (finer, coarser) = (At(level - 1), MeshCoarsener.Coarsen(mesh, MathF.ScaleB(FINEST_GRAIN, level)));
-        return coarser.TriangleCount <= finer.TriangleCount * (1 - LEAST_SAVING) ? coarser : finer;
-    }
+    public Mesh For(float grain) => m_Meshes[grain >= FINEST_GRAIN ? int.Min(MathF.ILogB(grain / FINEST_GRAIN), COUNT - 1) + 1 : 0];
 }

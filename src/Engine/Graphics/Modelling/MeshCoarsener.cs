@@ -6,45 +6,46 @@ namespace Engine;
 /// Takes bevels and other small features off a mesh by pulling the ends of its short edges together. Only points that an edge
 /// joins ever meet, so a marking that lies just above a surface stays above it. Corners keep their normals and colours.
 /// </summary>
-internal static class MeshCoarsener
+internal sealed class MeshCoarsener
 {
+    private const float WELDING_GRID = 0.001f;
+
+    private readonly Mesh m_Mesh;
+
+    // One for each vertex.
+    private readonly Cluster[] m_Clusters;
+
+    // Every corner of every triangle, in the order of the lengths of the edges that leave them.
+    private readonly int[] m_Corners;
+    private readonly float[] m_Lengths;
+
+    public MeshCoarsener(Mesh mesh)
+    {
+        (m_Mesh, m_Clusters) = (mesh, new Cluster[mesh.Vertices.Length]);
+        var firstAt = new Dictionary<Vector3, int>(m_Clusters.Length);
+        for (var i = 0; i < m_Clusters.Length; i++)
+        {
+            var point = mesh.Vertices[i].Position;
+            var cell = Vector3.Round(point / WELDING_GRID);
+            m_Clusters[i] = new(firstAt.TryAdd(cell, i) ? i : firstAt[cell], point, point, new(point, 1));
+        }
+
+        m_Corners = [.. Enumerable.Range(0, mesh.Indices.Length)];
+        m_Lengths = Array.ConvertAll(m_Corners, corner => mesh.EdgeAfter(corner).Length);
+        Array.Sort(m_Lengths, m_Corners);
+    }
+
+    /// <summary>How many triangles are left.</summary>
+    public int TriangleCount => Enumerable.Range(0, m_Mesh.TriangleCount).Count(triangle => IsLeft(triangle * 3));
+
     /// <param name="grain">How far apart two points may be and still become one.</param>
-    public static Mesh Coarsen(Mesh mesh, float grain)
+    public void Coarsen(float grain)
     {
-        using var clusters = Scratch<Cluster>.Rent();
-        Weld(mesh.Vertices, clusters.Items);
-        var all = CollectionsMarshal.AsSpan(clusters.Items);
-        CollapseEdges(mesh, all, grain);
-        return Rebuild(mesh, all);
-    }
-
-    /// <summary>Gives each vertex a cluster, and joins those of the vertices that lie at one point.</summary>
-    private static void Weld(ReadOnlySpan<Vertex> vertices, List<Cluster> clusters)
-    {
-        var firstAt = PerRun<Dictionary<Vector3, int>>.Value;
-        firstAt.Clear();
-        for (var i = 0; i < vertices.Length; i++)
+        for (var i = 0; i < m_Corners.Length && m_Lengths[i] <= grain; i++)
         {
-            var point = vertices[i].Position;
-            var key = Vector3.Round(point * 1000) + Vector3.Zero;
-            clusters.Add(new(firstAt.TryAdd(key, i) ? i : firstAt[key], point, point, new(point, 1)));
-        }
-    }
-
-    private static void CollapseEdges(Mesh mesh, Span<Cluster> clusters, float grain)
-    {
-        using var edges = Scratch<Edge>.Rent();
-        for (var i = 0; i < mesh.Indices.Length; i++)
-        {
-            var (length, from, to) = mesh.EdgeAfter(i);
-            if (length <= grain) edges.Items.Add(new(length, from, to));
-        }
-
-        edges.Items.Sort();
-        foreach (var edge in edges.Items)
-        {
-            ref var kept = ref clusters[RootOf(clusters, edge.From)];
-            ref var joined = ref clusters[RootOf(clusters, edge.To)];
+            var (_, from, to) = m_Mesh.EdgeAfter(m_Corners[i]);
+            ref var kept = ref m_Clusters[RootOf(from)];
+            ref var joined = ref m_Clusters[RootOf(to)];
             var (min, max) = (Vector3.Min(kept.Min, joined.Min), Vector3.Max(kept.Max, joined.Max));
             if (kept.Parent == joined.Parent || Vector3.Distance(min, max) > grain) continue;
 
@@ -52,51 +53,44 @@ internal static class MeshCoarsener
         }
     }
 
-    private static Mesh Rebuild(Mesh mesh, Span<Cluster> clusters)
+    public Mesh Build()
     {
-        var coarse = new Mesh { Name = mesh.Name };
-        using var vertices = Scratch<Vertex>.Rent();
-        using var indices = Scratch<int>.Rent();
-        for (var slot = 0; slot < mesh.SubMeshes.Count; slot++)
+        var coarse = new Mesh { Name = m_Mesh.Name };
+        var vertices = new List<Vertex>();
+        var numbers = new int?[m_Clusters.Length];
+        foreach (var (start, count) in m_Mesh.SubMeshes)
         {
-            var (start, count) = mesh.SubMeshes[slot];
-            indices.Items.Clear();
-            for (var i = start; i < start + count; i += 3)
-            {
-                var corners = mesh.Indices.Slice(i, 3);
-                var (a, b, c) = (RootOf(clusters, corners[0]), RootOf(clusters, corners[1]), RootOf(clusters, corners[2]));
-                if (a == b || b == c || c == a) continue;
-
-                foreach (var corner in corners) indices.Items.Add(clusters[corner].NewIndex ??= Keep(corner, clusters, vertices.Items));
-            }
-
-            coarse.AddSubMesh(CollectionsMarshal.AsSpan(indices.Items));
+            coarse.AddSubMesh([.. Enumerable.Range(start, count).Where(IsLeft).Select(corner => NumberOf(m_Mesh.Indices[corner]))]);
         }
 
-        coarse.SetVertices(CollectionsMarshal.AsSpan(vertices.Items));
+        coarse.SetVertices(CollectionsMarshal.AsSpan(vertices));
         return coarse;
 
-        int Keep(int corner, Span<Cluster> clusters, List<Vertex> kept)
+        int NumberOf(int vertex)
         {
-            var sum = clusters[RootOf(clusters, corner)].Sum;
-            kept.Add(mesh.Vertices[corner] with { Position = sum.AsVector3() / sum.W });
-            return kept.Count - 1;
+            if (numbers[vertex] is { } known) return known;
+
+            var sum = m_Clusters[RootOf(vertex)].Sum;
+            vertices.Add(m_Mesh.Vertices[vertex] with { Position = sum.AsVector3() / sum.W });
+            return numbers[vertex] ??= vertices.Count - 1;
         }
     }
 
-    private static int RootOf(Span<Cluster> clusters, int index)
+    /// <summary>Whether the triangle that a corner belongs to still has three different points.</summary>
+    private bool IsLeft(int corner)
     {
-        while (clusters[index].Parent != index) index = clusters[index].Parent;
-        return index;
+        var triangle = m_Mesh.Indices.Slice(corner - corner % 3, 3);
+        var (a, b, c) = (RootOf(triangle[0]), RootOf(triangle[1]), RootOf(triangle[2]));
+        return a != b && b != c && c != a;
+    }
+
+    private int RootOf(int vertex)
+    {
+        while (m_Clusters[vertex].Parent != vertex) vertex = m_Clusters[vertex].Parent;
+        return vertex;
     }
 
     /// <param name="Parent">The cluster that this one has joined, or itself.</param>
     /// <param name="Sum">Of its points, with their number in W.</param>
-    /// <param name="NewIndex">Where the vertex of the same index has gone in the coarse mesh.</param>
-    private record struct Cluster(int Parent, Vector3 Min, Vector3 Max, Vector4 Sum, int? NewIndex = null);
-
-    private readonly record struct Edge(float Length, int From, int To) : IComparable<Edge>
-    {
-        public int CompareTo(Edge other) => Length.CompareTo(other.Length);
-    }
+    private record struct Cluster(int Parent, Vector3 Min, Vector3 Max, Vector4 Sum);
 }

@@ -8,7 +8,7 @@ namespace Engine.UI;
 /// </summary>
 internal abstract class Atlas(int pageSize, int margin, TextureFilter filter) : IDisposable
 {
-    private const int BUDGET_IN_PAGES = 3;
+    private const int BUDGET_IN_PAGES = 12;
     private const int SHELF_STEP = 8;
     private const int WHITE_SIZE = 8;
 
@@ -113,7 +113,7 @@ internal abstract class Atlas(int pageSize, int margin, TextureFilter filter) : 
         public int Used { get; set; }
     }
 
-    private sealed class ScreenAtlas() : Atlas(2048, 2, TextureFilter.Linear);
+    private sealed class ScreenAtlas() : Atlas(1024, 2, TextureFilter.Linear);
 
     private sealed class WorldAtlas() : Atlas(1024, 8, TextureFilter.Mipmapped);
 }

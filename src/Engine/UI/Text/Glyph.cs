@@ -15,11 +15,13 @@ internal sealed class Glyph
     private readonly SKTypeface m_Face;
     private readonly ushort m_Id;
     private readonly SKPath? m_Path;
+    private readonly Rune? m_NextDigit;
 
     private Glyph(SKFont font, Rune character)
     {
         (m_Face, m_Id) = (font.Typeface, font.GetGlyph(character.Value));
         Advance = font.GetGlyphWidths([m_Id])[0] / OUTLINE_SIZE;
+        if (character.Value is >= '0' and <= '9') m_NextDigit = new(character.Value == '9' ? '0' : character.Value + 1);
         m_Path = font.GetGlyphPath(m_Id);
         if (m_Path is { TightBounds: var box }) Ink = Rect.FromCorners(InEms(box.Left, box.Bottom), InEms(box.Right, box.Top));
 
@@ -30,6 +32,9 @@ internal sealed class Glyph
 
     public float Advance { get; }
     public Rect Ink { get; }
+
+    /// <summary>Has the system's faces looked up on a worker, ahead of the first text.</summary>
+    public static void WarmUp() => Task.Run(() => GC.KeepAlive(s_Font));
 
     public static Glyph Of(Rune character)
     {
@@ -61,7 +66,14 @@ internal sealed class Glyph
             Vector2.Round(Ink.Max * em + reach, MidpointRounding.ToPositiveInfinity));
 
         var key = new Atlas.Key(this, em, quarterTexels);
-        if (!atlas.TryFind(key, out var region)) region = Paint(atlas, key, texels, em / OUTLINE_SIZE, quarterTexels / 4f);
+        if (!atlas.TryFind(key, out var region))
+        {
+            region = Paint(atlas, key, texels, em / OUTLINE_SIZE, quarterTexels / 4f);
+
+            // Each addition to such an atlas has all its mipmaps made anew, so a digit brings the others along.
+            if (atlas.IsMipmapped && m_NextDigit is { } next) Of(next).Picture(atlas, em, outline);
+        }
+
         return (region, new(texels.Min / em, texels.Size / em));
     }
 
