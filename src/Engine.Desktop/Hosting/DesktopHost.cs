@@ -37,6 +37,7 @@ public sealed class DesktopHost : IDisposable
             m_Pacer = window.CapsFrameRate ? new(synchronized) : null;
             m_Events = new(m_Window);
 
+            Scene.Replacing += ReleaseMemory;
             Runtime.Start(options with { ScreenSize = m_Window.PixelSize });
             m_Window.ReportShape();
             if (window.Icon is not null) m_Window.SetIcon(Resources.Get<Sprite>(window.Icon));
@@ -145,9 +146,13 @@ public sealed class DesktopHost : IDisposable
         finally
         {
             Graphics.Device = null;
+            Scene.Replacing -= ReleaseMemory;
             while (m_Owned.TryPop(out var owned)) owned.Dispose();
         }
     }
+
+    // Loading leaves much garbage, and between two scenes nobody feels the pause.
+    private static void ReleaseMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private T Own<T>(T part) where T : IDisposable
     {

@@ -1,10 +1,14 @@
 using System.Runtime.InteropServices;
+using Engine.UI;
 
 namespace Engine;
 
 /// <summary>The live entities, and the loading of scenes by their index in <see cref="RuntimeOptions.Scenes"/>.</summary>
 public static class Scene
 {
+    /// <summary>Raised when a scene has been destroyed to make room for the next, which is built but has not come to life yet.</summary>
+    internal static event Action? Replacing;
+
     public static IReadOnlyList<Entity> Roots => Current.Roots;
 
     /// <summary>The index of the scene that was loaded last, or -1.</summary>
@@ -90,6 +94,8 @@ public static class Scene
         }
 
         foreach (var root in state.Roots.Except(state.Kept).ToArray()) root.DestroyImmediately();
+        Atlas.ForScreen.Empty();
+        if (state.Index >= 0) Replacing?.Invoke();
         state.Index = load.Index;
         state.Roots.AddRange(load.Roots);
         Entity.Settle(CollectionsMarshal.AsSpan(load.Roots));

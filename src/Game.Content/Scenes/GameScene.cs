@@ -24,10 +24,9 @@ public static class GameScene
         yield return FollowingHand();
         yield return CheatMenuTemplates.Menu();
         yield return LevelManager();
-        yield return new(nameof(Rehearsal)) { new Rehearsal() };
 
-        // Last, so that whoever subscribes on the first frame hears of the first menu.
-        yield return Managers(new GameManager());
+        // Last, so that whoever subscribes on the first frame hears of the first menu. The rehearsal needs that menu's level.
+        yield return Managers(new GameManager(), new Rehearsal());
     }
 
     private static Entity Managers(params Component[] managers) =>

@@ -47,8 +47,12 @@ internal abstract class Atlas(int pageSize, int margin, TextureFilter filter) : 
     {
         // What a single frame needs must fit with room to spare, or every frame would start again.
         if (m_JustEmptied) (m_Budget, m_JustEmptied) = (2 * PixelCount, false);
-        if (PixelCount <= long.Max(m_Budget, (long)BUDGET_IN_PAGES * pageSize * pageSize)) return;
+        if (PixelCount > long.Max(m_Budget, (long)BUDGET_IN_PAGES * pageSize * pageSize)) Empty();
+    }
 
+    /// <summary>Drops every picture. Call it between frames only.</summary>
+    public void Empty()
+    {
         Dispose();
         m_Regions.Clear();
         m_Textures.Clear();
