@@ -25,6 +25,9 @@ internal static class Stage
 
     public static MeshRenderer Ground() => Block(Color.White, new(0, -0.5f, 0), new(16, 1, 400));
 
+    /// <summary>Something solid beside the origin, so that a frame has edges to smooth before a test adds to it.</summary>
+    public static MeshRenderer Pebble() => Put(Primitives.Sphere, s_Lit, Color.White, new(2, 0, 0), new(0.1f));
+
     /// <summary>An unlit, blended square that faces a flat camera.</summary>
     public static MeshRenderer Card(Color color, Vector3 position = default) => Put(Primitives.Quad, s_Unlit, color, position, new(2));
 

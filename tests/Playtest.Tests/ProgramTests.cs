@@ -51,7 +51,7 @@ public sealed class ProgramTests : IDisposable
             "empty_frame_ms", "play_frame_p95_ms", "update_p95_ms", "draw_calls_max", "bytes_per_frame", "rebuild_ms_level_10",
             "rebuild_ms_level_1000", "first_frame_ms", "peak_rss_mb",
         ];
-        using var tool = ChildProcess.Launch("Playtest", ["--bench", "--from", "1", "--levels", "1", "--size", "90x160"]);
+        using var tool = ChildProcess.Launch("Playtest", ["--bench", "--from", "1", "--levels", "1", "--size", "108x192"]);
 
         Assert.True(tool.WaitForExit(TimeSpan.FromMinutes(5)) == 0, $"{tool}");
         var lines = tool.Output.Split('\n');

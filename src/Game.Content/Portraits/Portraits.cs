@@ -21,5 +21,8 @@ public static class Portraits
     public static Sprite Boss(int index) => Bosses[index];
 
     private static Sprite[] Paint<T>(IEnumerable<T> models, Func<T, MeshBuilder> pose) =>
-        [.. models.AsParallel().AsOrdered().WithDegreeOfParallelism(PAINTERS_AT_ONCE).Select(model => new Sprite(new PortraitPainter(pose(model)).Finish()))];
+    [
+        .. from model in models.AsParallel().AsOrdered().WithDegreeOfParallelism(PAINTERS_AT_ONCE)
+           select new Sprite(new PortraitPainter(pose(model)).Finish()),
+    ];
 }

@@ -78,6 +78,7 @@ public sealed class EffectRendererTests : WindowTest
     [InlineData(true)]
     public void All_particles_of_a_system_take_one_call_and_no_new_memory(bool meshes)
     {
+        Stage.Pebble();
         Step();
         var callsWithout = Desktop.Stats.DrawCalls;
         Spawn(new ParticleSystem { Bursts = [new(100)], Speed = 1, Size = 0.1f, Life = 9, Mesh = meshes ? Primitives.Cube : null });

@@ -12,6 +12,7 @@ public sealed class SceneDrawingTests : WindowTest
         var camera = Stage.FlatCamera(Color.Black);
         camera.CullingMask = Layers.Mask(Layers.DEFAULT);
         Spawn(new Sun { ShadowStrength = 0 });
+        Stage.Pebble();
         Step();
         var bare = Desktop.Stats;
         for (var i = 0; i < 8; i++) Stage.Block(i % 2 == 0 ? Color.Red : Color.Green, new(0, i - 4, i), new(0.5f));
