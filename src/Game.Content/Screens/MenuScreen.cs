@@ -13,7 +13,7 @@ internal static class MenuScreen
         return Host(menu, "Menu", ScreenOrder.Hud, SafeZone(
             CornerButton("SettingsButton", Icons.Gear, settings.TriggerShow).PoppingIn(),
             Title().Below(460).PoppingIn(),
-            SteeringHint().Anchored(Anchor.Center, 0, -275).PoppingIn(0.15f),
+            SteeringHint().Anchored(Anchor.Center, 0, -310).PoppingIn(0.15f),
             ShopButton(menu).Anchored(Anchor.BottomRight, -MARGIN - 120, MARGIN + 124).PoppingIn(0.1f)));
     }
 
@@ -25,7 +25,7 @@ internal static class MenuScreen
     private static Entity SteeringHint() => Entity.Element("SteeringHint").With(
         Ui.Icon(GameSprites.SteerArrows, 560),
         Ui.Icon(Icons.Hand, 160).Sliding(new(-170, -52), new(200, -52), 0.9f),
-        Outlined(64).Localized("Menu/Steer").Sized(920, 90).Anchored(Anchor.Center, 0, 96).Pulsing(1.04f, 0.9f));
+        Outlined(64).Localized("Menu/Steer").Sized(920, 90).Anchored(Anchor.Center, 0, 86).Pulsing(1.04f, 0.9f));
 
     private static Entity ShopButton(CanvasMenu menu)
     {
