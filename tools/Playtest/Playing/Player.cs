@@ -67,7 +67,7 @@ internal sealed class Player(Style style, int attempts, IReadOnlyList<Attempt> h
             case View.Menu: AnswerMenu(); break;
             case View.Settings: Click<CanvasSettings>("CloseButton"); break;
             case View.Win when Idle >= LONG_READING_TIME: AnswerWin(); break;
-            case View.Lose: AnswerLoss(); break;
+            case View.Lose when Idle >= LONG_READING_TIME: AnswerLoss(); break;
             case View.Shop: AnswerShop(); break;
             case View.ChestRoom: AnswerChestRoom(Sight.ScreenOf<CanvasChestRoom>()); break;
             case View.NewSkin: Click<CanvasUnlockSkin>("EquipButton"); break;

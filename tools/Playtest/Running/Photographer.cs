@@ -39,6 +39,7 @@ internal sealed class Photographer(GameRun game, string folder)
         View.Impact when Library.Instance.BossKilled => [("BossFalls", 0.5f), ("BossChest", 3.3f)],
         View.Impact => [("Impact", 0.3f), ("ShotStopped", 1.4f)],
         View.Win => [(Sight.WinIsOverBoss ? "WinOverBoss" : "Win", 1.8f)],
+        View.Lose => [("Lose", 1.8f)],
         View.Shop when ControlManager.Instance.Locked => [("Roulette", 2.5f)],
         View.Shop => [(SkinManager.Instance.GetSkins(SkinUnlockMethod.Shop).Count(skin => skin.IsUnlocked) > 1 ? "ShopAfterPurchase" : "Shop", 0.8f)],
         View.ChestRoom when Sight.ScreenOf<CanvasChestRoom>().m_ChestRoom.m_EndButton.Active => [("ChestRoomOutOfKeys", 1.6f)],
