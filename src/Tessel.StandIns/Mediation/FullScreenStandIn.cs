@@ -1,10 +1,15 @@
 using Engine.UI;
 using Tessel.MobileToolkit.Ads;
+using Tessel.MobileToolkit.Common;
 using Tessel.MobileToolkit.Sdk;
+using Tessel.Theme;
 
 namespace Tessel.StandIns;
 
-/// <summary>A placeholder that covers the window and takes all input until it is closed. Each load gives one show.</summary>
+/// <summary>
+/// A placeholder that covers the window, one show for each load. It takes all input until the game has been told how it ended,
+/// or a click could leave the screen that is waiting for the outcome.
+/// </summary>
 public abstract class FullScreenStandIn : AdFormatStandIn, IMediatedFullScreenAds
 {
     private protected FullScreenStandIn(StandInHost host, string format, double revenue) : base(host, format, revenue) { }
@@ -14,6 +19,8 @@ public abstract class FullScreenStandIn : AdFormatStandIn, IMediatedFullScreenAd
 
     /// <summary>While this is on, a show uses up the loaded ad and fails.</summary>
     public bool FailsToDisplay { get; set; }
+
+    private protected bool IsClosing { get; private set; }
 
     public void Load(string adUnitID) => StartLoading(adUnitID);
 
@@ -28,7 +35,7 @@ public abstract class FullScreenStandIn : AdFormatStandIn, IMediatedFullScreenAd
         HasAd = false;
         if (fails)
         {
-            Raise((unit, ad) => DisplayFailed?.Invoke(unit, new("The ad could not be displayed"), ad));
+            Fail();
             return;
         }
 
@@ -41,7 +48,24 @@ public abstract class FullScreenStandIn : AdFormatStandIn, IMediatedFullScreenAd
 
     private protected void Close()
     {
-        TakeDown();
-        Raise(Hidden);
+        if (IsClosing) return;
+
+        IsClosing = true;
+        Raise((unit, ad) =>
+        {
+            IsClosing = false;
+            TakeDown();
+            Hidden?.Invoke(unit, ad);
+        });
+    }
+
+    private void Fail()
+    {
+        var cover = Host.Show(Ui.Overlay("FailingAd", OverlayOrder.FULL_SCREEN_AD).With(new ModalInput()).With(Ui.Backdrop(Color.Clear)));
+        Raise((unit, ad) =>
+        {
+            cover.Inactive().Destroy();
+            DisplayFailed?.Invoke(unit, new("The ad could not be displayed"), ad);
+        });
     }
 }

@@ -26,6 +26,8 @@ public sealed class RewardedStandIn : FullScreenStandIn, IMediatedRewardedAds
         var countdown = new VideoCountdown { Duration = DURATION, Bar = bar, Seconds = seconds };
         countdown.Finished += () =>
         {
+            if (IsClosing) return;
+
             (timer.Active, collect.Entity.Active) = (false, true);
             Raise(RewardReceived);
         };

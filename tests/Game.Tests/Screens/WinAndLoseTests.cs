@@ -1,6 +1,7 @@
 using Engine.UI;
 using quillfen.WYX;
 using Tessel.MobileToolkit.Ads;
+using Tessel.StandIns;
 
 namespace Game.Tests.Screens;
 
@@ -111,6 +112,36 @@ public class WinAndLoseTests : ScreenTest
 
         Assert.Equal(("Menu Level Counters", !watched), (ShownScreens, Record.KeyRecovered));
         Assert.Equal(watched ? "LEVEL 5" : "LEVEL 4", ScreenOf<CanvasLevel>().m_LevelText.Text);
+    }
+
+    [Fact]
+    public void A_click_on_the_heels_of_a_video_cannot_leave_the_screen_before_its_reward()
+    {
+        Launch();
+        Lose();
+        Tap<CanvasLose>("SkipButton");
+        RunFor(RewardedStandIn.DURATION + 1);
+        Tap(Named<Button>(PlaceholderAds.REWARD_BUTTON));
+
+        Input.Feed.SetKey(Key.Escape, true);
+        Click(MiddleOf(ButtonOf<CanvasLose>("RetryButton")));
+        Settle();
+
+        Assert.Equal(1, Record.Level);
+    }
+
+    [Fact]
+    public void A_video_that_fails_is_explained_on_the_screen_that_asked_for_it()
+    {
+        Launch();
+        Lose();
+        RunFor(2);
+        Services.Mediation.RewardedAds.FailsToDisplay = true;
+
+        ButtonOf<CanvasLose>("SkipButton").Click();
+        Hit(Key.Escape);
+
+        Assert.Equal((State.LOSE, "Dialog"), (CurrentState, Scene.Find<ModalInput>()?.Entity.Name));
     }
 
     [Fact]
