@@ -32,6 +32,7 @@ public abstract class GameTest : EngineTest
         {
             Seed = options.Seed,
             Language = options.Language,
+            IsDebugBuild = options.IsDebugBuild,
             ScreenSize = options.ScreenSize,
             Clock = new FrameClock(),
             Setup = () =>

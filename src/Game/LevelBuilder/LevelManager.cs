@@ -33,6 +33,9 @@ public sealed class LevelManager : SingletonBehaviour<LevelManager>
     public static void SetCurrentLevel(int level)
     {
         Data.Instance.Level = level - 1;
+
+        // The way back from the settings keeps the level that stands, so it takes a second menu to replace it.
+        if (GameManager.Instance.CurrentState == State.SETTINGS) GameManager.Instance.InMenu();
         GameManager.Instance.InMenu();
     }
 
