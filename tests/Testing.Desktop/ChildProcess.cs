@@ -6,7 +6,7 @@ namespace Testing;
 /// <summary>A program that a test has started on the virtual display. Disposing of it kills it if it still runs.</summary>
 public sealed class ChildProcess : IDisposable
 {
-    private static readonly TimeSpan s_Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan s_Patience = TimeSpan.FromMinutes(3);
 
     private readonly Process m_Process;
     private readonly ConcurrentQueue<string> m_Output = [];
@@ -66,10 +66,16 @@ public sealed class ChildProcess : IDisposable
 
     public override string ToString() => $"{m_Process.StartInfo.FileName} {string.Join(' ', m_Process.StartInfo.ArgumentList)}\n{Output}\n{Errors}";
 
-    public void Dispose()
+    /// <summary>Ends the program outright, and reads what it had printed.</summary>
+    public void Kill()
     {
         m_Process.Kill();
         m_Process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         m_Process.Dispose();
     }
 

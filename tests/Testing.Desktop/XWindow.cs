@@ -21,6 +21,8 @@ public sealed class XWindow
         }
     }
 
+    private nuint Handle => nuint.Parse(m_Id, CultureInfo.InvariantCulture);
+
     /// <summary>Waits until a process shows a window.</summary>
     public static XWindow Of(int processId) => new(Xdotool("search", "--sync", "--onlyvisible", "--limit", "1", "--pid", $"{processId}"));
 
@@ -52,7 +54,10 @@ public sealed class XWindow
     public void Unfocus() => Xdotool("windowfocus", Xdotool("search", "--maxdepth", "0", "--name", ""));
 
     /// <summary>What the X server shows of the window.</summary>
-    public Texture2D Photograph() => XImage.Read(nuint.Parse(m_Id, CultureInfo.InvariantCulture), Size);
+    public Texture2D Photograph() => Xlib.ReadPixels(Handle, Size);
+
+    /// <summary>Clicks the close box that a window manager would give it.</summary>
+    public void Close() => Xlib.AskToClose(Handle);
 
     private static string Xdotool(params string[] arguments)
     {

@@ -8,6 +8,7 @@ internal sealed class PreferenceFile
     private readonly string m_Path = Path.Combine(Application.DataFolder, Preferences.FILE_NAME);
     private readonly SortedDictionary<string, string> m_Values = new(StringComparer.Ordinal);
     private bool m_Changed;
+    private bool m_IsFailing;
 
     // Set when a file that could not be read could not be moved aside either: it may hold someone's progress.
     private bool m_MustNotReplace;
@@ -47,11 +48,12 @@ internal sealed class PreferenceFile
             var temporary = m_Path + ".tmp";
             Write(temporary);
             File.Move(temporary, m_Path, overwrite: true);
-            m_Changed = false;
+            (m_Changed, m_IsFailing) = (false, false);
         }
         catch (Exception exception) when (IsFileFault(exception))
         {
-            Log.Error($"[Preferences] {m_Path} could not be written: {exception.Message}");
+            if (!m_IsFailing) Log.Error($"[Preferences] {m_Path} could not be written: {exception.Message}");
+            m_IsFailing = true;
         }
     }
 

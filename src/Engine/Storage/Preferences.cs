@@ -15,6 +15,6 @@ public static class Preferences
 
     public static void Delete(string key) => File.Delete(key);
 
-    /// <summary>Replaces the file in one step, if anything has changed. A failure is logged and leaves the old file as it was.</summary>
+    /// <summary>Replaces the file in one step, if anything has changed. A failure leaves the old file; the first in a row is logged.</summary>
     public static void Flush() => File.Flush();
 }
