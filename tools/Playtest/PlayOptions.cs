@@ -14,6 +14,10 @@ public sealed record PlayOptions
     public int Attempts { get; init; } = DEFAULT_ATTEMPTS;
     public Style Style { get; init; }
     public bool ShowsWindow { get; init; }
+
+    /// <summary>Whether frames can be drawn though nobody watches or listens.</summary>
+    public bool Draws { get => field || ShowsWindow || ShotsFolder is not null; init; }
+
     public Vector2Int? Size { get; init; }
     public string? ShotsFolder { get; init; }
 }

@@ -23,8 +23,13 @@ var bench = new Option<bool>("--bench")
     Description = $"Measure speed and memory over {Benchmark.DEFAULT_ATTEMPTS} levels from level {Benchmark.DEFAULT_FIRST_LEVEL} on."
         + " This needs a display.",
 };
+var monkey = new Option<int?>("--monkey") { Description = "Misuse the game at random, and check that it holds up.", HelpName = "SEED" };
+var frames = Count("--frames", "N", $"How long the monkey goes on. [default: {MonkeyRun.DEFAULT_FRAMES}]");
 
-var command = new RootCommand("Plays the game with a pointer, as a person would.") { dataFolder, from, levels, style, window, size, shots, bench };
+var command = new RootCommand("Plays the game with a pointer, as a person would.")
+{
+    dataFolder, from, levels, style, window, size, shots, bench, monkey, frames,
+};
 command.SetAction(parsed =>
 {
     var measures = parsed.GetValue(bench);
@@ -42,6 +47,7 @@ command.SetAction(parsed =>
     try
     {
         if (measures) return Measure(options);
+        if (parsed.GetValue(monkey) is { } seed) return Misuse(options, seed, parsed.GetValue(frames) ?? MonkeyRun.DEFAULT_FRAMES);
 
         var report = Playthrough.Run(options, attempt => Console.WriteLine(attempt));
         Console.WriteLine(report.ToJson().ToJsonString());
@@ -59,6 +65,14 @@ static int Measure(PlayOptions options)
 {
     var report = Benchmark.Run(options);
     Console.WriteLine(report.ToTables());
+    Console.WriteLine(report.ToJson().ToJsonString());
+    return report.Play.Passed ? 0 : 1;
+}
+
+static int Misuse(PlayOptions options, int seed, int frames)
+{
+    var report = MonkeyRun.Run(options, seed, frames, progress => Console.WriteLine(progress));
+    Console.WriteLine(report);
     Console.WriteLine(report.ToJson().ToJsonString());
     return report.Play.Passed ? 0 : 1;
 }

@@ -20,7 +20,10 @@ internal sealed class Player(Style style, int attempts, IReadOnlyList<Attempt> h
 
     /// <summary>The ways out of consent screens, ads and dialogs, best first. A video has none until it has ended.</summary>
     private static readonly string[] s_OverlayButtons =
-        ["AcceptButton", "ConfirmButton", PlaceholderAds.REWARD_BUTTON, "ContinueButton", "DialogButton1", "DialogButton0", "BackButton"];
+    [
+        "AcceptButton", "ConfirmButton", PlaceholderAds.REWARD_BUTTON, "ContinueButton", "DialogButton1", "DialogButton0", "BackButton",
+        "ClosePartnersButton",
+    ];
 
     private readonly Hand m_Hand = new();
     private readonly TapTimer m_TapTimer = new();

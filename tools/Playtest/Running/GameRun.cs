@@ -19,7 +19,7 @@ public sealed class GameRun : IDisposable
         {
             var runtime = Configure(options, options.DataFolder ?? (m_TemporaryFolder = Directory.CreateTempSubdirectory("playtest-")).FullName);
             var window = new WindowOptions { CapsFrameRate = false, PlaysSound = options.ShowsWindow, LogsToConsole = false };
-            if (options.ShowsWindow || options.ShotsFolder is not null) Desktop = new(runtime, window with { Size = runtime.ScreenSize });
+            if (options.Draws) Desktop = new(runtime, window with { Size = runtime.ScreenSize });
             else Runtime.Start(runtime);
         }
         catch
