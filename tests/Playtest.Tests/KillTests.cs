@@ -30,7 +30,7 @@ public sealed class KillTests : IDisposable
 
             var (announced, stored) = (Announced(game)[^1], Stored(folder));
             Assert.True(stored.Level >= announced.Level && stored.Skins >= announced.Skins, $"Only {stored} is stored after {game}");
-            Assert.DoesNotContain("Error:", game.Errors);
+            Assert.DoesNotMatch("(?m)^Error", game.Errors);
             Assert.NotNull(ServiceLog.Read(folder));
         }
     }
