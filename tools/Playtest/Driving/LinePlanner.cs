@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Playtest;
 
 /// <summary>
@@ -13,42 +15,55 @@ internal static class LinePlanner
     /// <summary>What it costs to end a unit from the middle, where the next choice is easiest.</summary>
     private const float OFF_CENTRE_COST = 0.03f;
 
+    // It reuses its memory, or the benchmark would see the player's garbage collected in the middle of a level.
     public static Line Plan(Road road)
     {
-        var columns = Maths.RoundToInt((road.Lane.Y - road.Lane.X) / GRID) + 1;
-        Way?[] ways = [new(road.Start, null)];
-        for (var stride = 1; stride <= STRIDES; stride++) ways = Extend(ways, road, road.Z + stride * STRIDE, columns);
+        var places = 2 * (Maths.RoundToInt((road.Lane.Y - road.Lane.X) / GRID) + 1);
+        var ways = ArrayPool<Way>.Shared.Rent((STRIDES + 1) * places);
+        Array.Clear(ways);
+        ways[0] = new(road.Start, Before: 0);
+        for (var stride = 1; stride <= STRIDES; stride++) Extend(After(stride - 1), After(stride), road, road.Z + stride * STRIDE);
 
         var xs = new float[STRIDES + 1];
-        var way = ways.OfType<Way>().MaxBy(end => end.Prospect.Promise - MathF.Abs(end.Prospect.X) * OFF_CENTRE_COST);
-        for (var i = STRIDES; way is not null; way = way.Before) xs[i--] = way.Prospect.X;
+        var place = Enumerable.Range(0, places).MaxBy(end => After(STRIDES)[end].Worth);
+        for (var stride = STRIDES; stride >= 0; stride--) (xs[stride], place) = (After(stride)[place].Prospect.X, After(stride)[place].Before ?? 0);
+        ArrayPool<Way>.Shared.Return(ways);
         return new(road.Z, STRIDE, xs);
+
+        Span<Way> After(int stride) => ways.AsSpan(stride * places, places);
     }
 
-    private static Way?[] Extend(Way?[] ways, Road road, float z, int columns)
+    private static void Extend(ReadOnlySpan<Way> ways, Span<Way> best, Road road, float z)
     {
-        var (rear, front) = (z - STRIDE + road.Body.Min.Z, z + road.Body.Max.Z);
-        var level = Select(road, thing => thing.Box.Max.Z > rear && thing.Box.Min.Z < front);
-        var inRange = Select(road, thing => thing.Kind == ThingKind.Target && thing.Box.Min.Z > z && thing.Box.Min.Z < z - STRIDE / 2 + road.Range);
-
-        var best = new (Prospect Prospect, Way? Before)[columns * 2];
-        foreach (var way in ways.OfType<Way>())
+        Span<int> level = stackalloc int[Road.MOST_THINGS];
+        Span<int> inRange = stackalloc int[Road.MOST_THINGS];
+        var (levelCount, inRangeCount, columns) = (0, 0, best.Length / 2);
+        for (var i = 0; i < road.Things.Length; i++)
         {
-            var column = Maths.RoundToInt((way.Prospect.X - road.Lane.X) / GRID);
-            var reach = (int)(Driver.STEERING_SPEED * STRIDE / way.Prospect.Speed / GRID);
-            for (var next = int.Max(column - reach, 0); next <= int.Min(column + reach, columns - 1); next++)
-            {
-                var prospect = way.Prospect;
-                prospect.Advance(road, road.Lane.X + next * GRID, STRIDE, level, inRange);
-                ref var slot = ref best[prospect.Height > 0 ? columns + next : next];
-                if (slot.Before is null || prospect.Promise > slot.Prospect.Promise) slot = (prospect, way);
-            }
+            var (kind, box) = (road.Things[i].Kind, road.Things[i].Box);
+            if (box.Max.Z > z - STRIDE + road.Body.Min.Z && box.Min.Z < z + road.Body.Max.Z) level[levelCount++] = i;
+            if (kind == ThingKind.Target && box.Min.Z > z && box.Min.Z < z - STRIDE / 2 + road.Range) inRange[inRangeCount++] = i;
         }
 
-        return Array.ConvertAll(best, slot => slot.Before is null ? null : new Way(slot.Prospect, slot.Before));
+        for (var place = 0; place < ways.Length; place++)
+        {
+            if (ways[place] is not { Before: not null, Prospect: var start }) continue;
+
+            var column = Maths.RoundToInt((start.X - road.Lane.X) / GRID);
+            var reach = (int)(Driver.STEERING_SPEED * STRIDE / start.Speed / GRID);
+            for (var next = int.Max(column - reach, 0); next <= int.Min(column + reach, columns - 1); next++)
+            {
+                var prospect = start;
+                prospect.Advance(road, road.Lane.X + next * GRID, STRIDE, level[..levelCount], inRange[..inRangeCount]);
+                ref var slot = ref best[prospect.Height > 0 ? columns + next : next];
+                if (slot.Before is null || prospect.Promise > slot.Prospect.Promise) slot = new(prospect, place);
+            }
+        }
     }
 
-    private static int[] Select(Road road, Func<Thing, bool> test) => [.. Enumerable.Range(0, road.Things.Length).Where(i => test(road.Things[i]))];
-
-    private sealed record Way(Prospect Prospect, Way? Before);
+    /// <param name="Before">The place that it comes from, a stride earlier; null where no way leads.</param>
+    private readonly record struct Way(Prospect Prospect, int? Before)
+    {
+        public float Worth => Before is null ? float.NegativeInfinity : Prospect.Promise - MathF.Abs(Prospect.X) * OFF_CENTRE_COST;
+    }
 }
