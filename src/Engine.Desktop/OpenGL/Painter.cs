@@ -65,11 +65,11 @@ internal sealed class Painter : IDisposable
     }
 
     /// <summary>Makes a pass of a material the one to draw with. Null means that it does not compile, and that nothing is to be drawn.</summary>
-    /// <param name="features">What the place and size of the things to be drawn call for.</param>
+    /// <param name="features">What the things to be drawn call for.</param>
     public GlProgram? Use(Material material, int pass = 0, ShaderFeatures features = default)
     {
         if (material.Shader.Passes[pass].Vertex is null) features = default;
-        if (!m_HasShadows || !material.ReceivesShadows) features &= ~ShaderFeatures.Shadows;
+        if (!m_HasShadows) features &= ~ShaderFeatures.Shadows;
         if (material.MainTexture is { } texture && texture != Texture2D.White) features |= ShaderFeatures.Textured;
         if (Copies.Of(material.Shader).ForPass(material.Shader, pass, features) is not { } program) return null;
 

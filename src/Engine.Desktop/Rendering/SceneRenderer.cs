@@ -99,7 +99,7 @@ internal sealed class SceneRenderer(Painter painter, DebugLines lines, int shado
                 if (casts && opaque) m_Shadows.AddCaster(item.WithoutDetail(shadowGrain));
                 if (!seen || (range > fogEnd && item.Material.ReceivesFog)) continue;
 
-                var features = (range < sun.ShadowDistance ? ShaderFeatures.Shadows : 0)
+                var features = (range < sun.ShadowDistance && item.Material.ReceivesShadows ? ShaderFeatures.Shadows : 0)
                     | (2 * radius > LARGE_TRIANGLE && item.LongestEdge > LARGE_TRIANGLE ? ShaderFeatures.LargeTriangles : 0);
 
                 // Counting the size sends the ground to the back, behind all that stands on it.
