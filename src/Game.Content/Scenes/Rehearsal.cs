@@ -1,4 +1,5 @@
 using Engine.UI;
+using Tessel.Theme;
 
 namespace quillfen.JAQ.Content;
 
@@ -14,6 +15,10 @@ internal sealed class Rehearsal : Component
     [
         Effects.MuzzleFlash, Effects.ChargeGlow, Effects.ShotCharge, Effects.Explosion, Effects.BigExplosion, Effects.LaunchBlast,
         Effects.BrickBurst, Effects.KeySparkle, new(() => Models.Model(PropModels.EndShot)), new(() => Models.Model(PropModels.Bullet)),
+        new(() => WorldLabels.Canvas("Number").With(Ui.Title("0"))),
+
+        // Large triangles, such as the arena has, take a shader of their own. This one is long, thin and turned away.
+        new(() => Models.Model(Primitives.Quad).Scaled(50 / UNSEEN_SCALE, 1, 1).Rotated(0, 180, 0)),
     ];
 
     protected override void OnFirstFrame()

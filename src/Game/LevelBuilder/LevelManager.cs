@@ -92,6 +92,9 @@ public sealed class LevelManager : SingletonBehaviour<LevelManager>
         if (m_Levels.Length == 0) Debug.LogErrorCat("<color=red>", TAG, " THERE IS NO LEVEL TO LOAD</color>");
         else if (index < m_Levels.Length) PlaceHandMade(m_Levels[index]);
         else m_LevelBrickSubstitution.CreateLevel((uint)index + 1, m_Parent);
+
+        // Playing a level allocates less than the young generation holds, so with that emptied now no collection interrupts it.
+        GC.Collect(1);
     }
 
     private void PlaceHandMade(Template template)
