@@ -22,7 +22,7 @@ internal sealed class DrawList
         if (item.IsEmpty) return;
 
         // Those that look shadows up have to wait for the shadow map, and the others need not stand behind them.
-        var place = new Place(features.HasFlag(ShaderFeatures.Shadows) ? 1 : 0, distance, item.Source.Order, m_Entries.Count);
+        var place = new Place((features & ShaderFeatures.Shadows) == 0 ? 0 : 1, distance, item.Source.Order, m_Entries.Count);
         ref var first = ref CollectionsMarshal.GetValueRefOrAddDefault(m_FirstOfBatch, Add(item, material, features, place), out var exists);
         if (!exists || place.CompareTo(first) < 0) first = place;
     }
