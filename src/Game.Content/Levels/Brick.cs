@@ -9,8 +9,7 @@ public sealed class Brick(LevelBrickTypes type, string name, float length, param
     public string Name => name;
 
     /// <summary>The same with left and right exchanged.</summary>
-    public Brick Mirrored =>
-        new(type, $"{name}, mirrored", length, [.. props.SelectMany(group => group).Select(prop => prop with { Lane = -prop.Lane })]);
+    public Brick Mirrored => new(type, $"{name}, mirrored", length, [.. Props.Together(props).Select(prop => prop with { Lane = -prop.Lane })]);
 
     public Entity ToEntity()
     {

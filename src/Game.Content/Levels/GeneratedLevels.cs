@@ -6,24 +6,30 @@ namespace quillfen.JAQ.Content;
 /// <summary>What the builder makes the later levels from, besides the <see cref="Bricks"/>.</summary>
 public static class GeneratedLevels
 {
-    public static Template Shell { get; } = new(() => LevelShell.After(Bricks.Opening));
+    public static Template Shell { get; } = new(() => LevelShell.After(Bricks.Start));
 
-    /// <summary>Each has a theme, and lets the squad grow before it asks much of it.</summary>
+    /// <summary>
+    /// Each has a theme. Towers and walls, which can cost seven cannons at once, wait for the third slot;
+    /// bonuses and jumps, which may hold a boost pad, stay out of the last two, so that the end is met at an ordinary speed.
+    /// </summary>
     public static Template<LevelBrickPlacer>[] Plans { get; } =
     [
-        Plan("Tour", Bonus, Wall, Jump, Tower, Saw, Pic),
-        Plan("Siege", Tower, Wall, Bonus, Pic, Tower, Wall),
-        Plan("Sawmill", Bonus, Saw, Tower, Saw, Jump, Wall),
-        Plan("Airshow", Jump, Pic, Tower, Jump, Wall, Saw),
-        Plan("Minefield", Bonus, Pic, Wall, Pic, Jump, Tower),
-        Plan("Rush hour", Wall, Bonus, Wall, Saw, Jump, Tower),
-        Plan("Sprint", Tower, Jump, Bonus, Saw, Wall),
-        Plan("Gauntlet", Bonus, Pic, Saw, Wall, Pic, Saw, Tower),
+        Plan("Tour", Bonus, Jump, Tower, Saw, Wall),
+        Plan("Siege", Bonus, Pic, Tower, Wall, Tower),
+        Plan("Sawmill", Bonus, Saw, Jump, Tower, Saw),
+        Plan("Airshow", Jump, Bonus, Jump, Wall, Pic),
+        Plan("Minefield", Bonus, Pic, Wall, Pic, Tower),
+        Plan("Rush hour", Bonus, Saw, Wall, Tower, Wall),
+        Plan("Sprint", Jump, Bonus, Tower, Wall),
+        Plan("Gauntlet", Jump, Saw, Tower, Pic, Wall, Saw),
     ];
+
+    /// <summary>Early levels whose own seed gives too few cannons for their end, or much the same level as the one before.</summary>
+    public static SeedOverrider[] Reseeded { get; } = [new(12, 1002), new(14, 1004), new(17, 1012), new(22, 1005), new(24, 1014), new(33, 1011)];
 
     private static Template<LevelBrickPlacer> Plan(string name, params LevelBrickTypes[] middle) => new(() =>
     {
-        LevelBrickTypes[] slots = [Start, .. middle, End];
+        LevelBrickTypes[] slots = [.. middle, End];
         var placer = new LevelBrickPlacer();
         var plan = new Entity(name) { placer, slots.Select(Slot) };
         placer.GetLevelBricksInChildren();

@@ -20,15 +20,15 @@ public static class HandMadeLevels
                 Cannons(-1, 32, 2), Cannons(0, 46))),
 
         Level("Castles hold cannons",
-            new(Kind.Start, "First tower", 60, Cannons(0, 14, 2), Tower(0, 44, 5)),
+            new(Kind.Start, "First tower", 60, Cannons(0, 12, 4), Tower(0, 44, 4), Cannons(0, 54)),
             new(Kind.Tower, "Small or large", 50, Tower(-1.2f, 26, 4), Keep(1.4f, 26, 12)),
-            new(Kind.Wall, "Walls hold none", 50, Wall(0, 18, 9), Wall(1, 18, 14), Tower(-1, 20, 8), Car(1.5f, 40, 6)),
+            new(Kind.Wall, "Walls hold none", 50, Wall(0, 20, 6), Wall(1.5f, 20, 14), Tower(-1.5f, 20, 6), Car(1.5f, 40, 6)),
             new(Kind.Tower, "One after another", 70, Tower(1, 18, 10), BrickWall(-1, 24, 5), Cannons(-1, 30), Keep(0, 54, 18)),
             new(Kind.Wall, "Roadblock", 40, Van(-1, 18, 12), Car(0, 22, 7), Van(1, 18, 10), Cannons(-1, 26)),
             new(Kind.End, "Stronghold", 50, Keep(1.4f, 24, 30), Tower(-1.2f, 24, 12))),
 
         Level("What is red hurts",
-            new(Kind.Start, "Mines aside", 60, Cannons(0, 14, 3), Mine(-1.3f, 22), Mine(1.3f, 22), Tower(0, 48, 6)),
+            new(Kind.Start, "Mines aside", 60, Cannons(0, 14, 4), Mine(-1.6f, 22), Mine(1.6f, 22), Tower(1, 48, 3)),
             new(Kind.Pic, "Round the mine", 50, Mine(0, 18), Cannons(1, 16, 2), Cannons(-1, 20), Mine(1, 40), Mine(-1, 42)),
             new(Kind.Key, "First key", 40, Spikes(-2, 20, toLane: -1), Key(1, 22)),
             new(Kind.Pic, "Gates", 60,
@@ -47,7 +47,7 @@ public static class HandMadeLevels
             new(Kind.End, "Fortress", 50, Keep(0, 26, 36), BrickWall(-2, 26, 10), BrickWall(2, 26, 10))),
 
         Level("Mind the blades",
-            new(Kind.Start, "A saw aside", 60, Cannons(0, 14, 3), Saw(2, 34, toLane: 1), Tower(-0.5f, 48, 8)),
+            new(Kind.Start, "A saw aside", 60, Cannons(0, 14, 3), Saw(2, 34, toLane: 1), Tower(-0.5f, 48, 3)),
             new(Kind.Saw, "Behind the saw", 50, Saw(-2, 22, toLane: 0), Cannons(-1, 28, 3), Cannons(1.5f, 26)),
             new(Kind.Wall, "Breather", 40, Wall(-1, 20, 12), BrickWall(0, 20, 6), Wall(1, 20, 18), Cannons(1, 26, 2)),
             new(Kind.Saw, "Scissors", 50, Saw(-2, 20, toLane: -0.9f), Saw(2, 20, toLane: 0.9f), Cannons(0, 20), Cannons(1.5f, 26, 3)),
@@ -56,7 +56,7 @@ public static class HandMadeLevels
             new(Kind.End, "Guarded keep", 60, Saw(0, 14, toLane: 2), Keep(1.4f, 36, 34), Tower(-1.2f, 36, 16))),
 
         Level("Full speed",
-            new(Kind.Start, "Muster", 60, Cannons(0, 14, 3, toLane: -1), Tower(0.5f, 48, 8)),
+            new(Kind.Start, "Muster", 60, Cannons(0, 14, 3, toLane: -1), Tower(0.5f, 48, 3)),
             new(Kind.Bonus, "First pad", 100,
                 Boost(0, 16), Cannons(0, 30), Cannons(0, 40), Cannons(0, 50), Car(-1.2f, 36, 6), Van(1.2f, 46, 8),
                 BrickWall(0, 76, 7), Cannons(0, 84)),
@@ -66,6 +66,14 @@ public static class HandMadeLevels
                 Boost(1, 12), BrickWall(1, 38, 8), Cannons(1, 44), BrickWall(1, 56, 10), Cannons(1, 62), BrickWall(1, 74, 12), Cannons(1, 80),
                 Spikes(0, 46), Car(-1.5f, 40, 9), Cannons(-1.5f, 48)),
             new(Kind.End, "Last stand", 70, Keep(1.4f, 40, 32), Tower(-1.2f, 40, 14))),
+
+        // Every later level ends like this one.
+        Level("Take the lowest number",
+            new(Kind.Start, "First gates", 80, Cannons(0, 14, 4), Cannons(0, 36, 3), Gates(66, 15, 4, 15), Cannons(0, 72, 2)),
+            new(Kind.Wall, "Follow the cannons", 50, Cannons(0.7f, 6, 2, toLane: 1.5f), Gates(38, 30, 30, 8), Cannons(1.5f, 44)),
+            new(Kind.Tower, "Muster", 50, Tower(0, 24, 8), BrickWall(1.5f, 24, 6), Cannons(1.5f, 30), Cannons(-1, 44)),
+            new(Kind.Wall, "Read ahead", 80, Cannons(-1.5f, 6), Gates(32, 12, 45, 45), Cannons(-1.5f, 38), Gates(68, 50, 15, 50), Cannons(0, 74)),
+            new(Kind.End, "Two more", 80, Gates(24, 60, 60, 20), Gates(60, 70, 24, 40), Cannons(1.5f, 66, 3))),
     ];
 
     private static Template Level(string name, params Brick[] bricks) => new(() => LevelShell.Of(name, bricks));

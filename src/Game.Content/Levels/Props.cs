@@ -8,6 +8,7 @@ public static class Props
     private const float CANNON_SPACING = 4;
     private const float SAW_SPEED = 7;
     private const float JUMP_TOP = 4.6f;
+    private const float GATE_LANE = 1.5f;
 
     /// <summary>A line of bonus cannons, which may drift into another lane.</summary>
     public static Prop[] Cannons(float lane, float z, int count = 1, float? toLane = null) =>
@@ -25,6 +26,10 @@ public static class Props
         Target(() => ObstacleTemplates.Castle(ObstacleModels.Keep, drops: 3), lane, z, strength);
 
     public static Prop[] Wall(float lane, float z, Strength strength) => Target(ObstacleTemplates.Wall, lane, z, strength);
+
+    /// <summary>Three walls that close the road. They stand as far apart as that allows, so that passing one takes no fine aim.</summary>
+    public static Prop[] Gates(float z, Strength left, Strength middle, Strength right) =>
+        Together(Wall(-GATE_LANE, z, left), Wall(0, z, middle), Wall(GATE_LANE, z, right));
 
     public static Prop[] BrickWall(float lane, float z, Strength strength) => Target(ObstacleTemplates.BrickWall, lane, z, strength);
 
@@ -55,7 +60,9 @@ public static class Props
 
     public static Prop[] Key(float lane, float z) => [new(HelpTemplates.Key, lane, z)];
 
-    /// <summary>Props that change sides in half of all levels.</summary>
+    public static Prop[] Together(params Prop[][] props) => [.. props.SelectMany(group => group)];
+
+    /// <summary>Props that change sides in half of all levels. Those of a randomizer within it stay where they are.</summary>
     public static Prop[] EitherSide(params Prop[][] props) =>
         Randomized(() => [Group(props)], Randomization.NegativeScale, percentage: 50);
 
@@ -66,7 +73,7 @@ public static class Props
     /// <summary>Props that trade places in two of three levels.</summary>
     public static Prop[] Shuffled(params Prop[][] props) => Randomized(() => [.. ToEntities(props)], Randomization.Inverse, percentage: 67);
 
-    internal static IEnumerable<Entity> ToEntities(IEnumerable<Prop[]> props) => props.SelectMany(group => group).Select(prop => prop.ToEntity());
+    internal static IEnumerable<Entity> ToEntities(Prop[][] props) => Together(props).Select(prop => prop.ToEntity());
 
     private static Entity Group(params Prop[][] props) => new("Group") { ToEntities(props) };
 

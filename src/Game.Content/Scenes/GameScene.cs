@@ -42,8 +42,8 @@ public static class GameScene
                 BossBlueprint = EndTemplates.Bosses,
                 BossImage = [.. Enumerable.Range(0, BossModels.All.Count).Select(Portraits.Boss)],
 
-                // A good squad and a good tap take 20 to 40 off a boss.
-                BossLife = [36, 100, 140, 180, 220, 260],
+                // An ordinary win takes about 14 off a boss, a good squad with a good tap 30.
+                BossLife = [36, 60, 75, 80, 85, 90, 100],
                 ParticlePool = castleDust,
                 BossParticlePool = bossDebris,
                 DefaultSkin = Skins.Defaults,
@@ -74,6 +74,7 @@ public static class GameScene
             m_BricksData = Bricks.Catalogue(),
             m_LevelTemplate = GeneratedLevels.Shell,
             m_LevelBrickTemplates = GeneratedLevels.Plans,
+            m_SeedOverrider = GeneratedLevels.Reseeded,
         };
         return new("Level manager")
         {

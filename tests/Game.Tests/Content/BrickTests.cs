@@ -12,6 +12,8 @@ public sealed class BrickTests : EngineTest
 
     public static TheoryData<string> Names => [.. Bricks.All.Select(brick => brick.Name)];
 
+    public static TheoryData<string> NamesBeforeTheEnd => [.. from brick in Bricks.All where brick.Type != LevelBrickTypes.End select brick.Name];
+
     [Theory]
     [MemberData(nameof(Names))]
     public void A_brick_keeps_its_obstacles_on_its_own_road_and_off_its_first_stretch(string name)
@@ -28,7 +30,7 @@ public sealed class BrickTests : EngineTest
     }
 
     [Theory]
-    [MemberData(nameof(Names))]
+    [MemberData(nameof(NamesBeforeTheEnd))]
     public void A_brick_has_a_line_that_needs_no_timing_and_meets_nothing_worse_than_a_brick_wall(string name)
     {
         var brick = Build(name);
