@@ -7,7 +7,6 @@ public sealed class LongGameTests(ITestOutputHelper output)
 {
     private const int FIRST_LEVEL = 11;
     private const int LATE_BOSS = 5;
-    private const int ROUNDS = 4;
     private const int FRAMES_PER_PICTURE = 120;
     private const int GL_OBJECTS_PER_MESH = 4;
 
@@ -17,14 +16,14 @@ public sealed class LongGameTests(ITestOutputHelper output)
     [Fact]
     public void Level_after_level_leaves_nothing_behind()
     {
-        var (levels, stride) = Effort.Choose((3, 0), thorough: (50, 50));
+        var (rounds, levels, stride) = Effort.Choose((6, 3, 0), thorough: (4, 50, 50));
         VirtualDisplay.Use();
         using var game = new GameRun(new() { Size = new(180, 320), Draws = true });
         List<WeakReference> played = [];
         List<Census> counts = [];
 
         Play(game, attempts: 0);
-        for (var round = 0; round < ROUNDS; round++)
+        for (var round = 0; round < rounds; round++)
         {
             GoTo(game, FIRST_LEVEL + round * stride);
             Play(game, levels, _ => played.Add(new(LevelManager.Instance.Level)));
@@ -34,7 +33,7 @@ public sealed class LongGameTests(ITestOutputHelper output)
         }
 
         // A few things are made on first use, but nothing may grow by one in every level.
-        var (half, end, slack) = (counts[ROUNDS / 2 - 1], counts[^1], played.Count / 2 - 1);
+        var (half, end, slack) = (counts[rounds / 2 - 1], counts[^1], played.Count / 2 - 1);
         Assert.InRange(end.Entities, 1, half.Entities + slack);
         Assert.InRange(end.Listeners, 1, half.Listeners + slack);
         Assert.InRange(end.GlObjects, 1, half.GlObjects + slack * GL_OBJECTS_PER_MESH);
