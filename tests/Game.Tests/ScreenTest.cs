@@ -14,8 +14,6 @@ public abstract class ScreenTest : GameTest
 
     protected static Button ButtonOf<TScreen>(string name) where TScreen : BaseCanvas => ScreenOf<TScreen>().Entity.GetNamed<Button>(name);
 
-    protected static Vector2 MiddleOf(Component element) => element.Entity.MiddlePixel;
-
     protected bool WasReported(string eventName) => ServiceLog.Read(Options.DataFolder).Exists(entry => entry.Event == eventName);
 
     /// <summary>Launches, and wins with three keys in hand.</summary>

@@ -7,6 +7,9 @@ public sealed class BoostBehaviour : Component
     {
         if (other.Tag != Tags.PLAYER) return;
 
+        // Swerving off the pad and back onto it must not double the speed again.
+        Entity.Get<Collider>().Enabled = false;
+
         var squad = PlayerBehaviour.Instance;
         AudioManager.Play(AudioEvents.S_Boost);
         squad.Entity.FindInParents<MoveForward>()?.Speed *= 2;

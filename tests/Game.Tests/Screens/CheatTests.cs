@@ -30,11 +30,11 @@ public sealed class CheatTests : ScreenTest
         Assert.Equal("LEVEL 3", ScreenOf<CanvasLevel>().m_LevelText.Text);
         Assert.NotNull(Level.FindInChildren<KeyBehaviour>());
 
-        Click(MiddleOf(Cheat<CheatMenuSlider>("Set damage per obstacle").m_Slider));
+        ClickOn(Cheat<CheatMenuSlider>("Set damage per obstacle").m_Slider);
         Assert.InRange(CheatManager.Instance.DamagePerObstacle, 5, 6);
 
         string[] switches = ["Active Following Hand", "Cheats : Show hidden elements", "Enable ambience sounds", "Show Shoot Cooldown bar"];
-        foreach (var name in switches) Click(MiddleOf(Cheat<CheatMenuToggle>(name).m_Toggle));
+        foreach (var name in switches) ClickOn(Cheat<CheatMenuToggle>(name).m_Toggle);
         Tap(Menu.m_CloseButton);
         RunFor(0.5);
         Press(OpenRoad);

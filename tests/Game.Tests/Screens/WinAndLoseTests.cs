@@ -124,7 +124,7 @@ public class WinAndLoseTests : ScreenTest
         Tap(Named<Button>(PlaceholderAds.REWARD_BUTTON));
 
         Input.Feed.SetKey(Key.Escape, true);
-        Click(MiddleOf(ButtonOf<CanvasLose>("RetryButton")));
+        ClickOn(ButtonOf<CanvasLose>("RetryButton"));
         Settle();
 
         Assert.Equal(1, Record.Level);

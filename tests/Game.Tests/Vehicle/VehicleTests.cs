@@ -67,6 +67,24 @@ public sealed class VehicleTests : RoadTest
         Assert.Equal(Cruising, Engine.Speed);
     }
 
+    [Fact]
+    public void A_pad_boosts_once_however_the_vehicle_swerves_on_it()
+    {
+        var pad = Put<BoostBehaviour>(Props.Boost(0, 10));
+        pad.Entity.Get<BoxCollider>().Size = new(2, 1, 12);
+        var steering = Squad.Vehicle.Entity.Get<MoveLateral>();
+
+        Play();
+        RunUntil(() => Engine.Speed > Cruising);
+        foreach (var x in new[] { 6, 0, 6, 0 })
+        {
+            steering.SetLateralTargetPos(x);
+            Step(3);
+        }
+
+        Assert.InRange(Engine.Speed, Cruising, 2 * Cruising);
+    }
+
     [Theory]
     [InlineData(0.8f, 1.2f, true)]
     [InlineData(0, 1.2f, true)] // the usual push
