@@ -32,4 +32,7 @@ internal sealed class Rehearsal : Component
         foreach (var canvas in Scene.FindAll<Canvas>()) canvas.PaintAhead();
         Entity.Destroy();
     }
+
+    // As after every later rebuild, the level is to begin with an empty young generation.
+    protected override void OnDestroy() => GC.Collect(1);
 }
