@@ -8,7 +8,8 @@ namespace quillfen.JAQ.Content;
 /// <summary>The particle effects. Each plays when it is placed and then destroys itself, unless it says otherwise.</summary>
 public static class Effects
 {
-    public static Template<ParticleSystem> MuzzleFlash { get; } = new(() => OneShot("Muzzle flash",
+    /// <summary>Switches itself off, for its cannon to play it again.</summary>
+    public static Template<ParticleSystem> MuzzleFlash { get; } = new(() => Reusable("Muzzle flash",
         Flash(Lemon, 3.6f, 0.15f, Space.Self),
         new ParticleSystem
         {
@@ -230,6 +231,12 @@ public static class Effects
     private static Entity OneShot(string name, ParticleSystem main, params ParticleSystem[] layers)
     {
         main.StopAction = ParticleStopAction.Destroy;
+        return Effect(name, main, layers);
+    }
+
+    private static Entity Reusable(string name, ParticleSystem main, params ParticleSystem[] layers)
+    {
+        main.StopAction = ParticleStopAction.Disable;
         return Effect(name, main, layers);
     }
 

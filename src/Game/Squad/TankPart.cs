@@ -17,6 +17,7 @@ public sealed class TankPart : Component
     public required Template<Bullet> m_Bullet;
 
     private Entity? m_FXInstance;
+    private Entity? m_MuzzleFlash;
 
     public Transform ShootPlace => m_ShootPlace;
 
@@ -24,7 +25,7 @@ public sealed class TankPart : Component
 
     public void Shoot(Vector3 target)
     {
-        m_FXExplosion.Instantiate(m_ShootPlace.Position, Quaternion.Identity, m_ShootPlace);
+        Flash();
         m_Bullet.Instantiate(m_ShootPlace.Position, Quaternion.Identity).Initialize(target + Vector3.Up);
         m_CanonVisual.TweenPunchScale(new(0.3f), 0.1f);
         AudioManager.Play(AudioEvents.Shoot);
@@ -52,5 +53,19 @@ public sealed class TankPart : Component
     protected override void OnDestroy()
     {
         if (Library.IsCreated()) Library.Instance.onEndBulletShot -= StopLoading;
+    }
+
+    // A squad fires hundreds of shots in a level, so each cannon plays its flash again for as long as that exists.
+    private void Flash()
+    {
+        if (m_MuzzleFlash is not { IsDestroyed: false })
+        {
+            m_MuzzleFlash = m_FXExplosion.Instantiate(m_ShootPlace.Position, Quaternion.Identity, m_ShootPlace);
+            return;
+        }
+
+        m_MuzzleFlash.Transform.Rotation = Quaternion.Identity;
+        m_MuzzleFlash.Active = true;
+        m_MuzzleFlash.Find<ParticleSystem>()?.Play();
     }
 }

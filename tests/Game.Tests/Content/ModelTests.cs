@@ -61,7 +61,7 @@ public sealed class ModelTests : EngineTest
     {
         Template[] oneShots =
         [
-            Effects.MuzzleFlash, Effects.Explosion, Effects.BigExplosion, Effects.LaunchBlast, Effects.BrickBurst, Effects.BigBrickBurst,
+            Effects.Explosion, Effects.BigExplosion, Effects.LaunchBlast, Effects.BrickBurst, Effects.BigBrickBurst,
             Effects.KeySparkle,
         ];
 
