@@ -6,6 +6,22 @@ namespace Game.Tests.Squad;
 public sealed class SquadTests : RoadTest
 {
     [Fact]
+    public void Every_shot_of_a_cannon_flashes_and_the_flashes_do_not_pile_up()
+    {
+        var cannon = Squad.TankList[0];
+        for (var shot = 0; shot < 3; shot++)
+        {
+            cannon.Shoot(Vector3.Forward * 20);
+            Step();
+            var flash = cannon.ShootPlace.Children[0].Entity;
+            Assert.True(flash.Get<ParticleSystem>().ParticleCount > 0);
+
+            Step(30);
+            Assert.Equal((1, false), (cannon.ShootPlace.Children.Count, flash.Active));
+        }
+    }
+
+    [Fact]
     public void Cannons_stack_three_to_a_row_and_each_row_widens_the_view()
     {
         Grow(3);
