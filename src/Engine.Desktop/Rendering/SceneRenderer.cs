@@ -95,6 +95,8 @@ internal sealed class SceneRenderer(Painter painter, DebugLines lines, int shado
             var grain = grainAtUnitDepth * (camera.Orthographic ? 1 : depth - Vector3.Dot(bounds.Extents, Vector3.Abs(forward)));
             foreach (ref readonly var item in ItemsOf(renderer, camera))
             {
+                if (painter.IsSoftware && item.Mesh.DeviceCopy is null) UploadStandIns(item.Mesh);
+
                 var opaque = item.Material.Shader.Passes[0].IsOpaque;
                 if (casts && opaque) m_Shadows.AddCaster(item.WithoutDetail(shadowGrain));
                 if (!seen || (range > fogEnd && item.Material.ReceivesFog)) continue;
@@ -107,6 +109,12 @@ internal sealed class SceneRenderer(Painter painter, DebugLines lines, int shado
                 else m_Blended.AddInOrder(item, depth, features);
             }
         }
+    }
+
+    // All at once, so that a model which has been seen never takes more of the device's memory later.
+    private void UploadStandIns(Mesh mesh)
+    {
+        foreach (var standIn in mesh.StandIns) painter.Copies.Of(standIn);
     }
 
     private ReadOnlySpan<DrawItem> ItemsOf(Renderer renderer, Camera? camera)

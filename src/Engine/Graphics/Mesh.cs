@@ -26,6 +26,9 @@ public sealed class Mesh : GraphicsAsset
     public Bounds Bounds => m_Bounds ??= Measure();
     internal float LongestEdge => m_LongestEdge ??= MeasureEdges();
 
+    /// <summary>All that <see cref="WithoutDetail"/> may give, if the mesh allows coarsening.</summary>
+    internal ReadOnlySpan<Mesh> StandIns => m_DetailLevels is null ? [] : m_DetailLevels.All;
+
     /// <summary>Replaces everything with one sub-mesh.</summary>
     public void Set(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangles)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine;
 
 /// <summary>Ever coarser stand-ins for a mesh. Where one would save little, the finer one is used in its place.</summary>
@@ -20,6 +22,8 @@ internal sealed class DetailLevels
             m_Meshes.Add(coarsener.TriangleCount < m_Meshes[^1].TriangleCount * (1 - LEAST_SAVING) ? coarsener.Build() : m_Meshes[^1]);
         }
     }
+
+    public ReadOnlySpan<Mesh> All => CollectionsMarshal.AsSpan(m_Meshes);
 
     /// <summary>The coarsest mesh that lacks no feature larger than a length.</summary>
     public Mesh For(float grain) => m_Meshes[grain >= FINEST_GRAIN ? int.Min(MathF.ILogB(grain / FINEST_GRAIN), COUNT - 1) + 1 : 0];
