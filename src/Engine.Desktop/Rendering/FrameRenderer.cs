@@ -3,7 +3,7 @@ namespace Engine.Desktop;
 /// <summary>Puts a frame together: each camera in its order, with its image effects, and then the overlay.</summary>
 internal sealed class FrameRenderer(Painter painter, DebugLines lines, bool antiAliasing) : IDisposable
 {
-    private readonly SceneRenderer m_Scene = new(painter, lines, shadowResolution: painter.IsSoftware ? 1024 : 2048);
+    private readonly SceneRenderer m_Scene = new(painter, lines, shadowResolution: painter.IsSoftware ? 832 : 2048);
     private readonly Material m_SmoothEdges = Painter.DeviceMaterial("SmoothEdges");
 
     /// <summary>The frame is kept apart from the window, so that it can be read and shown again at any time.</summary>

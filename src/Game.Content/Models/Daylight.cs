@@ -6,7 +6,7 @@ public static class Daylight
     /// <summary>Only the sky differs between landscapes, so that what helps and what hurts have the same colours everywhere.</summary>
     public static Entity Build(Landscape landscape) => new Entity(nameof(Daylight))
     {
-        new Sun { Color = new(0.4f, 0.36f, 0.19f), ShadowDistance = 64 },
+        new Sun { Color = new(0.4f, 0.36f, 0.19f), ShadowDistance = 52 },
         new Atmosphere
         {
             Zenith = landscape.Sky.Zenith,
