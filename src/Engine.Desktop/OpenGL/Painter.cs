@@ -5,7 +5,7 @@ namespace Engine.Desktop;
 /// <summary>Draws meshes with materials into a target, and counts what it draws.</summary>
 internal sealed class Painter : IDisposable
 {
-    private const int TRIANGLES_PER_FLUSH = 5000;
+    private const int TRIANGLES_PER_FLUSH = 2000;
 
     private static readonly string[] s_SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"];
 

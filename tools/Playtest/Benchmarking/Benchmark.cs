@@ -7,7 +7,7 @@ namespace Playtest;
 /// <summary>Times the real game in a window while the careful player plays it, with every frame drawn and none waited for.</summary>
 public sealed class Benchmark
 {
-    /// <summary>From here on the levels are generated ones, in which a squad grows to about thirty.</summary>
+    /// <summary>From here on the levels are generated ones, in which a squad grows to about twenty-five.</summary>
     public const int DEFAULT_FIRST_LEVEL = 10;
 
     public const int DEFAULT_ATTEMPTS = 3;
