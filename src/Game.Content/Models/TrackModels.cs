@@ -35,12 +35,9 @@ public static class TrackModels
         Tile(HALF_WIDTH * 2, Scenery.VIEW_DISTANCE * 1.2f).Painted(land.Water.Deep).At(0, Scenery.SEA_LEVEL, Scenery.VIEW_DISTANCE * 0.6f))
         .Build(nameof(Arena));
 
-    /// <summary>A straight from z = 0 on. Its pattern stretches a little, so that pieces of any length join up.</summary>
-    public static Mesh Road(Landscape land, float length) => SizedMeshes.Get($"{land.Name} road", length, length =>
-    {
-        var bays = int.Max(1, Maths.RoundToInt(length / BAY_LENGTH));
-        return Bay(land).Repeated(bays, new(0, 0, BAY_LENGTH)).Scaled(1, 1, length / (bays * BAY_LENGTH)).At(0, 0, length / 2);
-    });
+    /// <summary>One repeat of the road's pattern, centred on the origin and stretched to a length.</summary>
+    public static Mesh Road(Landscape land, float length) =>
+        SizedMeshes.Get($"{land.Name} road", length, length => Bay(land).Scaled(1, 1, length / BAY_LENGTH));
 
     private static MeshBuilder Bay(Landscape land)
     {
@@ -51,8 +48,8 @@ public static class TrackModels
             Group(
                 Group(KERBS_PER_BAY, i => Kerb(LENGTH).Painted(i % 2 == 0 ? even : odd).At(0, 0, (i + 0.5f) * LENGTH - BAY_LENGTH / 2)),
                 Panel(BAY_LENGTH, -Scenery.SEA_LEVEL).Painted(Masonry).Rotated(0, -90, 0).At(0.7f, Scenery.SEA_LEVEL / 2, 0),
-                Block(1.3f, 1 - Scenery.SEA_LEVEL, 1.2f, 0.2f).Painted(Cream).At(0.6f, Scenery.SEA_LEVEL, 0),
-                Spike(0.55f, 0.6f, 4).Flat().Painted(Gold).At(0.6f, 1, 0)).Shaded(Occlusion, Scenery.SEA_LEVEL, 0).At(HALF_WIDTH, 0, 0).Mirrored());
+                Lathe(6, (0.72f, Scenery.SEA_LEVEL, Cream), (0.72f, 0.95f, Cream), (0, 1.6f, Gold)).Flat().At(0.6f, 0, 0))
+                .Shaded(Occlusion, Scenery.SEA_LEVEL, 0).At(HALF_WIDTH, 0, 0).Mirrored());
     }
 
     private static MeshBuilder Kerb(float length) =>

@@ -79,7 +79,8 @@ public sealed class MeshBuilder(IEnumerable<Facet> facets)
     public MeshBuilder Without(Func<Facet, bool> hidden) => new(Facets.Where(facet => !hidden(facet)));
 
     /// <summary>Makes the mesh, with equal corners shared and one sub-mesh for each slot up to the highest in use.</summary>
-    public Mesh Build(string name = "")
+    /// <param name="keepsDetail">Whether thin features must stay, even where a renderer could save them in the distance.</param>
+    public Mesh Build(string name = "", bool keepsDetail = false)
     {
         var mesh = new Mesh { Name = name };
         var vertices = new List<Vertex>();
@@ -92,7 +93,7 @@ public sealed class MeshBuilder(IEnumerable<Facet> facets)
         }
 
         mesh.SetVertices(CollectionsMarshal.AsSpan(vertices));
-        mesh.AllowCoarsening();
+        if (!keepsDetail) mesh.AllowCoarsening();
         return mesh;
 
         int NumberOf(Vertex vertex)
