@@ -56,7 +56,16 @@ public class MatrixTests
         Near.Equal(turns * new Vector3(1, 2, 3), rotation * new Vector3(1, 2, 3));
         Assert.All(rotation.GetEulerAnglesDeg(), angles => AssertNear(rotation, Matrix3.CreateFromEulerAnglesDeg(angles.X, angles.Y, angles.Z)));
         Assert.InRange(rotation.GetEulerAnglesDegMaxPitch().Y, -90, 90);
-        Assert.Throws<NotImplementedException>(() => Matrix3.CreateFromEulerAnglesDeg(90, psi, phi).GetEulerAnglesRad());
+    }
+
+    [Theory]
+    [InlineData(90, 30, 0)]
+    [InlineData(-90, -45, 0)]
+    public void A_quarter_turn_of_theta_still_gives_its_angles_back(float theta, float psi, float phi)
+    {
+        var angles = Matrix3.CreateFromEulerAnglesDeg(theta, psi, phi).GetEulerAnglesDegMaxPitch();
+
+        Near.Equal(new(theta, psi, phi), angles, tolerance: 0.01f);
     }
 
     [Fact]

@@ -64,13 +64,13 @@ public class Matrix3 : Matrix
     public List<Vector2> TransformPoints(List<Vector2> points, float z = 1) => points.ConvertAll(point => TransformPoint(point, z));
 
     /// <summary>The two sets of (theta, psi, phi) that give this rotation.</summary>
-    /// <exception cref="NotImplementedException">Theta is a quarter turn, where psi and phi cannot be told apart.</exception>
+    /// <exception cref="NotImplementedException">The cosine of theta is exactly 0, where psi and phi cannot be told apart.</exception>
     public Vector3[] GetEulerAnglesRad()
     {
-        // Tested on the sine: no float is so exactly a quarter turn that its cosine is 0.
-        if (MathF.Abs(this[2, 0]) >= 1) throw new NotImplementedException("Nope");
-
+        // Near a quarter turn the cosine is tiny but not 0, and the quotients below still give psi and phi.
         var alpha = MathF.Asin(this[2, 0]);
+        if (MathF.Cos(alpha) == 0) throw new NotImplementedException("Nope");
+
         return [AnglesWith(-alpha), AnglesWith(alpha + MathF.PI)];
     }
 
