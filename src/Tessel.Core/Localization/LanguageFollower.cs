@@ -3,7 +3,9 @@ namespace Tessel.Localization;
 /// <summary>What the localized label and image share: they follow the active language, and refresh only when it differs from the one shown.</summary>
 public abstract class LanguageFollower : Component
 {
-    private bool m_Initialized;
+    // The engine whose text or picture is shown; none until one has been. Without an engine there is only the error text to show,
+    // so the first engine to arrive is news even when its language is the one recorded.
+    private LocalizationEngine? m_ShownEngine;
     private LocalizationEngine.Language m_Language;
 
     protected LocalizationEngine.Language ShownLanguage => m_Language;
@@ -18,9 +20,10 @@ public abstract class LanguageFollower : Component
 
     protected void RefreshIfNeeded()
     {
-        if (m_Initialized && m_Language == LocalizationEngine.ActiveLanguage) return;
+        var engine = LocalizationEngine.Current;
+        if (engine is not null && engine == m_ShownEngine && m_Language == LocalizationEngine.ActiveLanguage) return;
 
-        (m_Initialized, m_Language) = (true, LocalizationEngine.ActiveLanguage);
+        (m_ShownEngine, m_Language) = (engine, LocalizationEngine.ActiveLanguage);
         Refresh();
     }
 

@@ -45,6 +45,9 @@ public class LocalizationEngine : ProtectedSingletonBehaviour<LocalizationEngine
         Capitalize,
     }
 
+    /// <summary>The scene's engine, if it has one.</summary>
+    internal static LocalizationEngine? Current => _Instance;
+
     public static Language ActiveLanguage => _Instance?.m_ActiveLanguage ?? Language.ENG;
 
     public static void SetLanguage(Language language) => _Instance?._SetLanguage(language);

@@ -80,6 +80,19 @@ public class LocalizationTests() : EngineTest(options => options with { IsDebugB
         Assert.Equal(("left alone", plain), (label.Text, image.Sprite));
     }
 
+    [Fact]
+    public void A_label_shown_before_the_engine_arrives_takes_its_text_when_it_does()
+    {
+        var label = new Label();
+        Scene.Add(Entity.Element("Title", label, new LocalizedRichText { m_TextID = "BYE" }));
+        Step();
+        Assert.Equal(LOCALIZATION_ERROR, label.Text);
+
+        SpawnEngine(Language.ENG);
+
+        Assert.Equal("Bye", label.Text);
+    }
+
     private static void SpawnEngine(Language? forced = null) =>
         Spawn(new LocalizationEngine { m_LocalizationCSV = new(TABLE), m_ForceLanguage = forced is not null, m_ForcedLanguage = forced ?? default });
 }
