@@ -19,13 +19,31 @@ public class ObjectPool : Component
     public event Action<Entity>? OnObjectAdded;
 
     /// <summary>The idle instances, oldest first.</summary>
-    public IReadOnlyCollection<Entity> Pool => Idle;
+    public IReadOnlyCollection<Entity> Pool => Living;
 
-    public int AvailableCount => Idle.Count;
-    public int BusyCount => m_TakenObjects.Count;
+    public int AvailableCount => Living.Count;
+
+    public int BusyCount
+    {
+        get
+        {
+            ForgetDestroyed();
+            return m_TakenObjects.Count;
+        }
+    }
     public int InitialCount => m_InitialCount;
 
     private Queue<Entity> Idle => m_Pool ?? throw new InvalidOperationException($"{this} has not been initialised.");
+
+    // The idle queue without the instances that have been destroyed since they came into it.
+    private Queue<Entity> Living
+    {
+        get
+        {
+            ForgetDestroyed();
+            return Idle;
+        }
+    }
 
     public void Initialize()
     {
@@ -38,8 +56,7 @@ public class ObjectPool : Component
     /// <summary>Activates and hands out the instance that has been idle longest.</summary>
     public Entity PoolTake()
     {
-        while (Idle.TryPeek(out var oldest) && oldest.IsDestroyed) Idle.Dequeue();
-        if (Idle.Count == 0) Grow();
+        if (Living.Count == 0) Grow();
 
         // Listed first, since an instance may return itself as it is enabled.
         var instance = Idle.Dequeue();
@@ -48,10 +65,14 @@ public class ObjectPool : Component
         return instance;
     }
 
-    /// <summary>Takes an instance back. Returning one that is idle already changes nothing, so it is never lent to two takers.</summary>
+    /// <summary>
+    /// Takes an instance back. Returning one that is idle already changes nothing, so it is never lent to two takers, and one that
+    /// has been destroyed is only forgotten.
+    /// </summary>
     public void PoolReturn(Entity obj)
     {
         if (!m_TakenObjects.Remove(obj) && Idle.Contains(obj)) return;
+        if (obj.IsDestroyed) return;
 
         Idle.Enqueue(obj);
         obj.Active = false;
@@ -60,6 +81,7 @@ public class ObjectPool : Component
     /// <summary>Takes back every instance, the last taken first.</summary>
     public void Clear()
     {
+        ForgetDestroyed();
         while (m_TakenObjects is [.., var last]) PoolReturn(last);
     }
 
@@ -97,6 +119,19 @@ public class ObjectPool : Component
         {
             AddInstances(1);
             if (i % m_ProgressiveInstantiationPerFrame == 0) yield return Wait.NextFrame;
+        }
+    }
+
+    // A taker may destroy what it holds, at once or at the end of a frame, and the pool's own children can be destroyed from outside.
+    private void ForgetDestroyed()
+    {
+        m_TakenObjects.RemoveAll(instance => instance.IsDestroyed);
+
+        var idle = Idle;
+        for (var i = idle.Count; i > 0; i--)
+        {
+            var instance = idle.Dequeue();
+            if (!instance.IsDestroyed) idle.Enqueue(instance);
         }
     }
 

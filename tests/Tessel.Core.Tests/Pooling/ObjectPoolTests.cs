@@ -47,6 +47,27 @@ public class ObjectPoolTests : EngineTest
         Assert.Same(b, pool.PoolTake());
     }
 
+    [Theory]
+    [InlineData(true, false)] // destroyed at once
+    [InlineData(false, false)] // at the end of the frame
+    [InlineData(false, true)] // at the end of the frame in which the pool was cleared
+    public void An_instance_that_its_taker_destroys_is_neither_busy_nor_lent_again(bool immediately, bool clearedInTheSameFrame)
+    {
+        var pool = Pool(2);
+        var (dead, kept) = (pool.PoolTake(), pool.PoolTake());
+
+        if (immediately) dead.DestroyImmediately();
+        else dead.Destroy();
+        if (clearedInTheSameFrame) pool.Clear();
+        Step();
+        Assert.Equal(clearedInTheSameFrame ? 0 : 1, pool.BusyCount);
+
+        pool.Clear();
+        Assert.Same(kept, Assert.Single(pool.Pool));
+        Assert.Equal((1, 0), (pool.AvailableCount, pool.BusyCount));
+        Assert.All(new[] { pool.PoolTake(), pool.PoolTake() }, taken => Assert.NotSame(dead, taken));
+    }
+
     [Fact]
     public void New_data_replaces_every_instance_and_the_fill_under_way()
     {
