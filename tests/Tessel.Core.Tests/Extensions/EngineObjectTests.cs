@@ -121,6 +121,33 @@ public class EngineObjectTests : EngineTest
         Assert.Equal("guid: 0f\nrest", File.ReadAllText(Path.Join(copy, "sub/x.meta")));
     }
 
+    [Theory]
+    [InlineData("a", true)]
+    [InlineData("a/sub/copy", true)]
+    [InlineData("a/sub/../copy/", true)]
+    [InlineData("ab", false)]
+    [InlineData("a-copy/inner", false)]
+    public void A_folder_is_never_copied_into_itself(string copyTo, bool refused)
+    {
+        var source = Directory.CreateDirectory(Path.Join(Options.DataFolder, "a", "sub")).Parent!;
+        File.WriteAllText(Path.Join(source.FullName, "sub", "x.txt"), "x");
+        var target = Path.Join(Options.DataFolder, copyTo);
+        var before = Directory.GetFileSystemEntries(Options.DataFolder, "*", SearchOption.AllDirectories).Length;
+
+        var refusal = Record.Exception(() => source.Copy(target));
+
+        if (refused)
+        {
+            Assert.IsType<IOException>(refusal);
+            Assert.Equal(before, Directory.GetFileSystemEntries(Options.DataFolder, "*", SearchOption.AllDirectories).Length);
+        }
+        else
+        {
+            Assert.Null(refusal);
+            Assert.Equal("x", File.ReadAllText(Path.Join(target, "sub", "x.txt")));
+        }
+    }
+
     private abstract class Adapter
     {
         public static List<string> Registered { get; } = [];

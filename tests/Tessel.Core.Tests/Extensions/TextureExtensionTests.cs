@@ -20,4 +20,17 @@ public sealed class TextureExtensionTests : WindowTest
         ((RenderTexture)wall).ClearRT();
         Shows(Color.Clear, Graphics.ReadPixels(wall), new(16, 48));
     }
+
+    [Fact]
+    public void A_brush_turns_about_its_own_centre_on_a_wide_texture_too()
+    {
+        var banner = new CustomRenderTexture(128, 64) { InitialColor = Color.Blue };
+        banner.ClearRT();
+
+        banner.DrawBrushAtUV(Texture2D.White, new(0.25f, 0.5f), 16, Color.Red, angle: 45);
+
+        var painted = Graphics.ReadPixels(banner);
+        foreach (var tip in new Vector2[] { new(32, 32), new(32, 41), new(41, 32), new(23, 32), new(32, 23) }) Shows(Color.Red, painted, tip);
+        foreach (var corner in new Vector2[] { new(39, 39), new(25, 25), new(55, 21) }) Shows(Color.Blue, painted, corner);
+    }
 }
