@@ -80,11 +80,11 @@ public static class Debug
 
     public static void ClearDeveloperConsole() => DeveloperConsole.Clear();
 
-    /// <summary>Freezes game time, in a debug build only.</summary>
-    public static void Break()
-    {
-        if (isDebugBuild) Time.Scale = 0;
-    }
+    /// <summary>
+    /// Pauses the game in an editor. This program runs without one, so there is nothing to resume from, and game time goes on: use
+    /// <see cref="DebugBreak"/> to stop in a debugger.
+    /// </summary>
+    public static void Break() { }
 
     /// <summary>Stops in the debugger, if one is attached.</summary>
     public static void DebugBreak()

@@ -34,6 +34,20 @@ public class DebugTests : EngineTest
     }
 
     [Fact]
+    public void A_break_in_a_debug_build_leaves_game_time_running()
+    {
+        Relaunch(options => options with { IsDebugBuild = true });
+        Step();
+
+        Debug.Break();
+        var before = Time.Now;
+        Step(3);
+
+        Assert.Equal(1, Time.Scale);
+        Assert.True(Time.Now > before, "Game time stood still after a break.");
+    }
+
+    [Fact]
     public void The_console_shows_the_problems_since_it_was_last_cleared()
     {
         Debug.developerConsoleVisible = true;
