@@ -9,6 +9,9 @@ internal static class Density
 
     public static int SolidBit(float value) => value >= SURFACE ? 1 : 0;
 
+    /// <summary>The square of a distance in radii. The quotient is taken in double precision, where the square of a tiny radius is not 0.</summary>
+    public static float SquaredRadii(float distanceSquared, float radius) => (float)(distanceSquared / ((double)radius * radius));
+
     /// <summary>Where the surface crosses the edge between two vertices.</summary>
     public static Vector3 Crossing(Vector3 from, Vector3 to, float fromValue, float toValue) =>
         from + (to - from) * Maths.Clamp01((SURFACE - fromValue) / (toValue - fromValue));

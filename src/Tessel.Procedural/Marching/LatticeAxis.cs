@@ -20,9 +20,15 @@ internal readonly struct LatticeAxis(float worldSize, int resolution, int cellsP
 
     public int HighChunkOf(int vertex) => int.Clamp(vertex / cellsPerChunk, 0, ChunkCount - 1);
 
-    /// <summary>The first and last vertex within a distance of a point, both in cells. With none, the first is beyond the last.</summary>
-    public (int First, int Last) Within(float reach, float of) =>
-        (int.Max(Maths.CeilToInt(of - reach), 0), int.Min(Maths.FloorToInt(of + reach), m_Cells));
+    /// <summary>
+    /// The first and last vertex within a distance of a point, both in cells. With none, the first is beyond the last; so it is when
+    /// either is not a number, which would otherwise convert to vertex 0.
+    /// </summary>
+    public (int First, int Last) Within(float reach, float of)
+    {
+        var (low, high) = (of - reach, of + reach);
+        return low <= high ? (int.Max(Maths.CeilToInt(low), 0), int.Min(Maths.FloorToInt(high), m_Cells)) : (1, 0);
+    }
 
     private static int CellsIn(float length) => length - MathF.Floor(length) < SLACK ? Maths.FloorToInt(length) : Maths.CeilToInt(length);
 }

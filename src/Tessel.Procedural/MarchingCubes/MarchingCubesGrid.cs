@@ -126,7 +126,10 @@ public class MarchingCubesGrid : Component
 
     public bool Fill(Vector3 center, float radius) => AlterGrid(center, radius, NewValueFill);
 
-    /// <summary>Gives new values to the vertices in and just around a world sphere. The result is always true.</summary>
+    /// <summary>
+    /// Gives new values to the vertices in and just around a world sphere. The result is always true. A centre or radius that is not a
+    /// number changes nothing, and no vertex is given a value that is not a number.
+    /// </summary>
     public bool AlterGrid(Vector3 center, float radius, NewValueGetter newValueGetter)
     {
         var (middle, cells) = (ToLattice(center), m_Resolution * radius);
@@ -137,8 +140,9 @@ public class MarchingCubesGrid : Component
             {
                 for (var x = first.X; x < end.X; x++)
                 {
-                    var potential = Vector3.DistanceSquared(new(x, y, z), middle) / (cells * cells);
-                    SetVertex(x, y, z, newValueGetter(potential, GetVertex(x, y, z), DEFAULT_VALUE));
+                    var potential = Density.SquaredRadii(Vector3.DistanceSquared(new(x, y, z), middle), cells);
+                    var value = newValueGetter(potential, GetVertex(x, y, z), DEFAULT_VALUE);
+                    if (!float.IsNaN(value)) SetVertex(x, y, z, value);
                 }
             }
         }
@@ -215,8 +219,11 @@ public class MarchingCubesGrid : Component
 
     private Vector3 ToLattice(Vector3 world) => (world - (Transform.Position - m_WorldSize / 2)) * m_Resolution;
 
+    // A centre or reach that is not a number gives an empty box, where it would otherwise convert to vertex 0.
     private (Vector3Int First, Vector3Int End) BoxAround(Vector3 middle, float reach)
     {
+        if (float.IsNaN(reach) || float.IsNaN(middle.X) || float.IsNaN(middle.Y) || float.IsNaN(middle.Z)) return default;
+
         var (low, high) = (Vector3.Max(middle - new Vector3(reach), Vector3.Zero), Vector3.Min(middle + new Vector3(reach), m_MapDimensions));
         return (
             new(Maths.FloorToInt(low.X), Maths.FloorToInt(low.Y), Maths.FloorToInt(low.Z)),

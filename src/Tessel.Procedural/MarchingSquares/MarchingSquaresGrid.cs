@@ -93,7 +93,7 @@ public class MarchingSquaresGrid : Component
         foreach (var chunk in m_Chunks) m_DirtyChunks.Add(chunk);
     }
 
-    /// <summary>Digs a disk around a world point, and returns the change of <see cref="TotalValue"/>.</summary>
+    /// <summary>Digs a disk around a world point, and returns the change of <see cref="TotalValue"/>. A centre or radius that is not a number digs nothing.</summary>
     public float Dig(Vector3 center, float radius)
     {
         if (radius <= 0) return 0;
@@ -103,22 +103,27 @@ public class MarchingSquaresGrid : Component
         for (var y = rows.First; y <= rows.Last; y++)
         {
             var columns = ColumnsOfDisk(middle, DISK_REACH * cells, y);
-            for (var x = columns.First; x <= columns.Last; x++) change += Lower(x, y, Vector2.DistanceSquared(new(x, y), middle) / (cells * cells));
+            for (var x = columns.First; x <= columns.Last; x++) change += Lower(x, y, Density.SquaredRadii(Vector2.DistanceSquared(new(x, y), middle), cells));
         }
 
         m_TotalValue += change;
         return change;
     }
 
-    /// <summary>Digs a rectangle, and returns the change of <see cref="TotalValue"/>. The outline settles one cell outside it.</summary>
+    /// <summary>
+    /// Digs a rectangle, and returns the change of <see cref="TotalValue"/>. The outline settles one cell outside it. A centre, size or
+    /// angle that is not a number digs nothing.
+    /// </summary>
     /// <param name="angle">Turns the rectangle clockwise, in degrees.</param>
     public float Dig(Vector3 center, Vector2 worldSize, float angle)
     {
         var (middle, half, change) = (ToLattice(center), worldSize * m_Resolution / 2, 0f);
         var extents = Vector2.Min(middle + half, MapDimensions - Vector2.One) - middle;
 
-        // Once it is turned, a long and narrow rectangle sticks out of the usual reach.
-        var turned = Vector2.Max(Vector2.Abs(half.Rotate(angle)), Vector2.Abs(half.Rotate(-angle)));
+        // A full vertex is lowered as far as that many cells beyond the rectangle's edges, and once it is turned a long and narrow
+        // rectangle with that margin sticks out of the usual reach.
+        var lowered = half + new Vector2(DEFAULT_VALUE);
+        var turned = Vector2.Max(Vector2.Abs(lowered.Rotate(angle)), Vector2.Abs(lowered.Rotate(-angle)));
         var reach = Vector2.Max(half * RECTANGLE_REACH, turned);
         var (columns, rows) = (m_X.Within(reach.X, of: middle.X), m_Y.Within(reach.Y, of: middle.Y));
         for (var y = rows.First; y <= rows.Last; y++)
@@ -187,9 +192,11 @@ public class MarchingSquaresGrid : Component
         return isRounded ? MathF.Min(radius * radius / intoCorner.LengthSquared(), DEFAULT_VALUE) : DEFAULT_VALUE;
     }
 
-    // Holds a vertex down to a value, marks the chunks that share it, and returns the change.
+    // Holds a vertex down to a value, marks the chunks that share it, and returns the change. A limit that is not a number changes nothing.
     private float Lower(int x, int y, float limit)
     {
+        if (float.IsNaN(limit)) return 0;
+
         var old = GetVertex(x, y);
         SetVertex(x, y, MathF.Min(limit, old));
         for (var row = m_Y.LowChunkOf(y); row <= m_Y.HighChunkOf(y); row++)

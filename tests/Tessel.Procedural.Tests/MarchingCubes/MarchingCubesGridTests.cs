@@ -124,6 +124,29 @@ public class MarchingCubesGridTests : EngineTest
         Assert.True(float.IsNaN(grid.GetCenter().X));
     }
 
+    [Theory]
+    [InlineData(float.NaN, 0, 0.2f, false)]
+    [InlineData(0, float.NaN, 0.2f, false)]
+    [InlineData(0, 0, float.NaN, false)]
+    [InlineData(-0.5f, -0.5f, 1e-24f, true)] // a point on the first vertex changes that vertex alone
+    public void An_edit_that_is_not_a_number_changes_nothing_and_none_writes_one(float x, float y, float radius, bool changesTheCorner)
+    {
+        foreach (var mode in new[] { GridMode.Full, GridMode.Empty })
+        {
+            var grid = Grid(1, mode);
+            var before = grid.GetDefaultValue();
+
+            if (mode == GridMode.Full) grid.Dig(new(x, y, -0.5f), radius);
+            else grid.Fill(new(x, y, -0.5f), radius);
+
+            var values = Enumerable.Range(0, 11 * 11 * 11).Select(i => grid.GetVertex(i % 11, i / 11 % 11, i / 121)).ToList();
+            Assert.DoesNotContain(values, float.IsNaN);
+            Assert.Equal(changesTheCorner ? DEFAULT_VALUE - before : before, grid.GetVertex(0, 0, 0));
+            Assert.Equal(11 * 11 * 11 - (changesTheCorner ? 1 : 0), values.Count(value => value == before));
+            grid.Entity.DestroyImmediately();
+        }
+    }
+
     private static MarchingCubesGrid Grid(float size, GridMode mode = GridMode.Full) =>
         Spawn(new MarchingCubesGrid { m_Material = Material.Lit(Color.White), m_WorldSize = new(size), m_GridMode = mode, m_AutoInitialize = true });
 }

@@ -108,6 +108,48 @@ public class MarchingSquaresGridTests : EngineTest
         Assert.Equal((121, 0), (labeling.Labels[1].Count, labeling.Labels[2].Count));
     }
 
+    [Theory]
+    [InlineData(float.NaN, 0, 0.2f, null)]
+    [InlineData(0, float.NaN, 0.2f, null)]
+    [InlineData(0, 0, float.NaN, null)]
+    [InlineData(0, 0, 1e-24f, null)] // a point on a vertex empties that vertex alone
+    [InlineData(float.NaN, 0, 0.2f, 30f)]
+    [InlineData(0, 0, float.NaN, 30f)]
+    [InlineData(0, 0, 0.2f, float.NaN)]
+    public void An_edit_that_is_not_a_number_changes_nothing_and_none_writes_one(float x, float y, float size, float? angle)
+    {
+        var grid = Sheet(1);
+
+        var change = angle is { } turn ? grid.Dig(new(x, y, 0), new Vector2(size, 0.3f), turn) : grid.Dig(new(x, y, 0), size);
+
+        var values = Enumerable.Range(0, 121).Select(i => grid.GetVertex(i % 11, i / 11)).ToList();
+        Assert.DoesNotContain(values, float.IsNaN);
+        Assert.Equal(size == 1e-24f ? -2 : 0, change);
+        Assert.Equal((242 + change, 242 + change), (grid.TotalValue, values.Sum()));
+    }
+
+    [Theory]
+    [InlineData(30, 0.8f, 0.1f)]
+    [InlineData(45, 0.8f, 0.1f)]
+    [InlineData(90, 0.8f, 0.1f)]
+    [InlineData(90, 1.1f, 0.02f)]
+    [InlineData(0, 0.8f, 0.02f)]
+    public void Every_vertex_that_a_turned_rectangle_reaches_takes_its_rule(float angle, float width, float height)
+    {
+        var grid = Sheet(2);
+        var (middle, half) = (new Vector2(10.3f, 9.6f), new Vector2(width, height) * 5);
+        var extents = Vector2.Min(middle + half, new(20)) - middle;
+
+        grid.Dig(new(0.03f, -0.04f, 0), new Vector2(width, height), angle);
+
+        var wrong = Enumerable.Range(0, 21 * 21).Select(i => new Vector2Int(i % 21, i / 21)).Where(vertex =>
+        {
+            var beyond = Vector2.Abs((new Vector2(vertex.X, vertex.Y) - middle).Rotate(angle)) - extents;
+            return MathF.Abs(grid.GetVertex(vertex.X, vertex.Y) - MathF.Min(MathF.Max(MathF.Max(beyond.X, beyond.Y), 0), 2)) > 1e-4f;
+        });
+        Assert.Empty(wrong);
+    }
+
     [Fact]
     public void Digging_a_warm_sheet_allocates_nothing()
     {
