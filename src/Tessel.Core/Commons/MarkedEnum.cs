@@ -12,9 +12,16 @@ public static class MarkedEnum
         ?? Application.MainAssembly?.GetTypes().FirstOrDefault(IsMarked<TMark>)
         ?? FindIn<TMark>(sampleNamespace);
 
+    /// <summary>The module that the active scene asks to be searched first, when no module of the program holds it; else none.</summary>
+    public static string? MissingSceneModule() => Scene.Name.Contains(RUNNER_SCENE) && !IsPresent(RUNNER_NAMESPACE) ? RUNNER_NAMESPACE : null;
+
     private static Type? FindIn<TMark>(string space) => ProgramAssemblies.Seeing(typeof(TMark))
         .SelectMany(assembly => assembly.GetTypes())
         .FirstOrDefault(type => IsMarked<TMark>(type) && type.Namespace == space);
+
+    // A module is an assembly of that name or, where it is part of a larger one, the namespace.
+    private static bool IsPresent(string module) => ProgramAssemblies.All
+        .Any(assembly => assembly.GetName().Name == module || assembly.GetTypes().Any(type => type.Namespace == module));
 
     private static bool IsMarked<TMark>(Type type) => type.IsEnum && type.IsDefined(typeof(TMark), inherit: false);
 }

@@ -57,6 +57,11 @@ public abstract class LevelBuilder : Component
 
     protected override void OnCreate()
     {
+        if (MarkedEnum.MissingSceneModule() is { } missing)
+        {
+            Debug.LogError($"[LevelBuilder] The scene {Scene.Name} takes its brick types from the module {missing}, which is missing", this);
+        }
+
         m_LevelBrickEnumType = MarkedEnum.Find<BricksData.LevelBrickEnumAttribute>(SAMPLE_MODULE);
         if (m_LevelBrickEnumType is null)
         {

@@ -90,6 +90,12 @@ public class SubstitutionLevelBuilderTests() : EngineTest(AsMainModule)
         Relaunch(options => options with { MainAssembly = null });
         Spawn(Builder([]));
         ExpectError("Tessel.LevelBuilder.Demo is missing");
+
+        Relaunch(options => options with { MainAssembly = typeof(Bricks).Assembly, Scenes = [new("DEMO_RunnerTemplate_Roads", () => [])] });
+        Scene.Load(0);
+        Step();
+        Assert.Equal("A_Seed:1", Spawn(Builder([], Level("A"))).CreateLevel(1).Name);
+        ExpectError("[LevelBuilder] The scene DEMO_RunnerTemplate_Roads takes its brick types from the module Tessel.Templates.Runner, which is missing");
     }
 
     [Fact]
