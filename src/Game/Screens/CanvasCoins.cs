@@ -52,7 +52,7 @@ public sealed class CanvasCoins : BaseCanvas
 
     private void BumpElement(double share)
     {
-        Bump(m_CoinIconToBump);
+        Bump(m_CoinIconToBump, m_CoinText.Transform);
         CountBy(share);
     }
 
@@ -68,7 +68,7 @@ public sealed class CanvasCoins : BaseCanvas
 
     private void BumpElementKey(double share)
     {
-        Bump(m_KeyIconToBump);
+        Bump(m_KeyIconToBump, m_KeyText.Transform);
         ShowKeys();
     }
 
@@ -79,9 +79,10 @@ public sealed class CanvasCoins : BaseCanvas
 
     private void ShowKeys() => m_KeyText.Text = $"{Data.Instance.KeyCount}/{KeyBehaviour.KEYS_PER_CHEST_ROOM}";
 
-    private void Bump(Transform icon)
+    // The label stops what it was doing; the icon's earlier bumps play on under the new one.
+    private void Bump(Transform icon, Transform label)
     {
-        icon.KillTweens();
+        label.KillTweens();
         icon.LocalScale = Vector3.One;
         icon.TweenScale(m_BumpScaleFactor, m_BumpScaleAnimationDuration).Ease(m_BumpCoinEase);
         icon.TweenScale(1, m_BumpScaleAnimationDuration).Delay(m_BumpScaleAnimationDuration);

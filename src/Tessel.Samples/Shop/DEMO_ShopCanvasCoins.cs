@@ -22,9 +22,10 @@ public class DEMO_ShopCanvasCoins : BaseCanvas
 
     public void DecreaseCoins(int amount) => CountBy(-amount);
 
+    /// <summary>One coin has arrived: the icon bumps, and the label stops what it was doing to count on.</summary>
     public void BumpElement(double coinValue)
     {
-        m_CoinIconToBump.KillTweens();
+        m_CoinText.Transform.KillTweens();
         m_CoinIconToBump.LocalScale = Vector3.One;
         m_CoinIconToBump.TweenScale(m_BumpScaleFactor, m_BumpScaleAnimationDuration).Ease(m_BumpCoinEase);
         m_CoinIconToBump.TweenScale(1, m_BumpScaleAnimationDuration).Delay(m_BumpScaleAnimationDuration);

@@ -45,6 +45,23 @@ public class MenuTests : ScreenTest
         RunUntil(() => keys.Text == "3/3", limit: 2);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_arriving_coin_or_key_stops_what_its_label_was_doing_and_lets_the_icon_play_on(bool isKey)
+    {
+        Launch(record => record.Coins = 100);
+        var counters = ScreenOf<CanvasCoins>();
+        var (label, icon) = isKey ? (counters.m_KeyText.Transform, counters.m_KeyIconToBump) : (counters.m_CoinText.Transform, counters.m_CoinIconToBump);
+        var (pulse, glow) = (label.TweenScale(1.2f, 60), Tweens.Value(icon, 0, 1, 60, _ => { }));
+
+        if (isKey) counters.m_KeyBurstSpawner.Spawn(1, 0);
+        else DataManager.Instance.WinCoins(25);
+        RunFor(2);
+
+        Assert.Equal((true, false, isKey ? "100" : "125"), (pulse.IsDone, glow.IsDone, CoinCounter));
+    }
+
     [Fact]
     public void The_switches_apply_at_once_and_are_remembered_and_sound_brings_the_music_back()
     {

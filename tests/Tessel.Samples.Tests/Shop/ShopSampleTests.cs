@@ -31,6 +31,21 @@ public sealed class ShopSampleTests : EngineTest
     }
 
     [Fact]
+    public void An_arriving_coin_stops_what_the_label_was_doing_and_lets_the_icon_play_on()
+    {
+        Relaunch(ShopSample.Definition.Configure);
+        Step(2);
+        var coins = Scene.Find<DEMO_ShopCanvasCoins>()!;
+        var (pulse, glow) = (coins.m_CoinText.Transform.TweenScale(1.2f, 60), Tweens.Value(coins.m_CoinIconToBump, 0, 1, 60, _ => { }));
+
+        BaseDataManager.Instance.WinCoins(25);
+        RunFor(2);
+
+        Assert.Equal((true, false), (pulse.IsDone, glow.IsDone));
+        Assert.Equal($"{BaseData.Instance.Coins}", coins.m_CoinText.Entity.Get<Label>().Text);
+    }
+
+    [Fact]
     public void Without_a_shop_skin_the_sample_warns_and_reaches_its_menu()
     {
         var game = new DEMO_ShopGameManager();
