@@ -10,6 +10,9 @@ public static class MixCheck
 
     private const int PER_FRAME = SAMPLE_RATE / 60 * AudioOutput.CHANNELS;
 
+    // Enough for a boss, a chest room and the screens between.
+    private const int PLAYED_LEVELS = 3;
+
     // Where a sound beside the listener is put: to its right, well within the distance at which hosted sounds fade out.
     private static readonly Vector3 s_Beside = new(3, 0, 0);
 
@@ -49,7 +52,28 @@ public static class MixCheck
                 host.Position = s_Beside;
                 AudioManager.Play(AudioEvents.Shoot, host);
             }),
+            Played(folder),
         ];
+    }
+
+    /// <summary>The mix of the real game played by the careful player from the first level: its loudest second is its busiest.</summary>
+    private static MixFigures Played(string? folder)
+    {
+        var options = new PlayOptions { Attempts = PLAYED_LEVELS, FirstLevel = 1 };
+        using var game = new GameRun(options);
+        var output = AudioOutput.Open(SAMPLE_RATE, waitsForClips: true);
+        var (mix, frame) = (new List<float>(), new float[PER_FRAME]);
+        var report = Playthrough.Play(game, options, null, _ =>
+        {
+            game.Step();
+            output.Read(frame);
+            mix.AddRange(frame);
+        });
+        if (!report.Passed) throw new InvalidOperationException($"The game was not played through: {report.ToJson()}");
+
+        var samples = mix.ToArray();
+        if (folder is not null) WaveFile.Write(Path.Combine(folder, "played.wav"), samples, SAMPLE_RATE);
+        return MixFigures.Of("played", samples, SAMPLE_RATE);
     }
 
     // A squad of thirty firing into walls: more shots and bricks than the events' limits let through.
