@@ -25,10 +25,15 @@ var bench = new Option<bool>("--bench")
 };
 var monkey = new Option<int?>("--monkey") { Description = "Misuse the game at random, and check that it holds up.", HelpName = "SEED" };
 var frames = Count("--frames", "N", $"How long the monkey goes on. [default: {MonkeyRun.DEFAULT_FRAMES}]");
+var mix = new Option<DirectoryInfo>("--mix")
+{
+    Description = "Mix the game's sounds offline, alone and in busy moments, measure them and save them as sound files.",
+    HelpName = "DIR",
+};
 
 var command = new RootCommand("Plays the game with a pointer, as a person would.")
 {
-    dataFolder, from, levels, style, window, size, shots, bench, monkey, frames,
+    dataFolder, from, levels, style, window, size, shots, bench, monkey, frames, mix,
 };
 command.SetAction(parsed =>
 {
@@ -43,6 +48,12 @@ command.SetAction(parsed =>
         Size = parsed.GetValue(size),
         ShotsFolder = parsed.GetValue(shots)?.FullName,
     };
+
+    if (parsed.GetValue(mix) is { } mixFolder)
+    {
+        Console.WriteLine(MixFigures.Table(MixCheck.Run(mixFolder.FullName)));
+        return 0;
+    }
 
     try
     {

@@ -9,6 +9,7 @@ namespace Engine;
 public sealed class AudioOutput
 {
     public const int CHANNELS = 2;
+    public const int DEFAULT_VOICE_LIMIT = 32;
 
     private readonly Lock m_Gate = new();
     private readonly List<Voice> m_Voices = [];
@@ -20,6 +21,9 @@ public sealed class AudioOutput
         (SampleRate, m_WaitsForClips, m_Limiter) = (sampleRate, waitsForClips, new(sampleRate));
 
     public int SampleRate { get; }
+
+    /// <summary>How many sources are heard at once. Beyond it, those of the lowest priority wait in silence.</summary>
+    public int VoiceLimit { get; set => field = int.Max(value, 0); } = DEFAULT_VOICE_LIMIT;
 
     /// <summary>Opens the output of the present run. It falls silent when the run ends.</summary>
     /// <param name="waitsForClips">Whether a frame waits for a clip that is still being made, for a mix that is the same each time.</param>

@@ -6,6 +6,9 @@ namespace Engine;
 /// </summary>
 public sealed class AudioSource : Component
 {
+    public const int HIGHEST_PRIORITY = 0;
+    public const int LOWEST_PRIORITY = 256;
+
     private const float SPEED_OF_SOUND = 340;
 
     private static readonly AnimationCurve s_DefaultRolloff = new(new Keyframe(0, 1, 0, -2), new Keyframe(1, 0));
@@ -29,6 +32,12 @@ public sealed class AudioSource : Component
 
     public bool Loop { get; set; }
     public bool Mute { get; set; }
+
+    /// <summary>
+    /// Which sources are heard when more play than the output has voices for: from 0, the last to go silent, to 256, the first.
+    /// A source that is not heard goes on in silence, and is heard again from where it has got to once there is room.
+    /// </summary>
+    public int Priority { get; set => field = int.Clamp(value, HIGHEST_PRIORITY, LOWEST_PRIORITY); } = 128;
 
     /// <summary>From -1 (left) to 1 (right), for the share of the sound that is not positional.</summary>
     public float Pan { get; set => field = float.Clamp(value, -1, 1); }
@@ -85,10 +94,10 @@ public sealed class AudioSource : Component
 
     public void Resume() => IsPaused = false;
 
-    /// <summary>Takes over all that decides how another source is heard from its place. What plays, and how loud, stays.</summary>
+    /// <summary>Takes over all that decides whether and how another source is heard from its place. What plays, and how loud, stays.</summary>
     public void CopyPlacementFrom(AudioSource other)
     {
-        (Mute, Pan, DopplerLevel) = (other.Mute, other.Pan, other.DopplerLevel);
+        (Mute, Priority, Pan, DopplerLevel) = (other.Mute, other.Priority, other.Pan, other.DopplerLevel);
         (SpatialBlend, SpatialBlendCurve, Spread, SpreadCurve) = (other.SpatialBlend, other.SpatialBlendCurve, other.Spread, other.SpreadCurve);
         (Rolloff, RolloffCurve, MinDistance, MaxDistance) = (other.Rolloff, other.RolloffCurve, other.MinDistance, other.MaxDistance);
     }
@@ -108,6 +117,9 @@ public sealed class AudioSource : Component
         else End();
     }
 
+    /// <summary>Whether it wants a voice of the output now: it has begun and is not paused.</summary>
+    internal bool WantsVoice => m_Playing is not null && m_Begun && !IsPaused;
+
     /// <summary>Hands the present settings to the voice that makes the source heard.</summary>
     internal void Sound(AudioOutput output)
     {
@@ -115,6 +127,13 @@ public sealed class AudioSource : Component
 
         m_Voice ??= output.Start(m_Playing, m_Position);
         m_Voice.Wanted = new(Gains(), Group, Pitch * m_DopplerShift, Loop, IsPaused);
+    }
+
+    /// <summary>Gives up its voice, with no click, while it goes on in silence.</summary>
+    internal void Unsound()
+    {
+        m_Voice?.Stop();
+        m_Voice = null;
     }
 
     protected override void OnDisable() => Stop();

@@ -11,7 +11,8 @@ internal sealed class Voice(AudioClip clip, double startSeconds, int outputRate)
 
     private Settings m_Settings;
     private bool m_Stopping;
-    private bool m_HasSounded;
+    // One that takes a sound up in its middle, as when a source is heard again, comes in over a ramp, or it would click.
+    private bool m_HasSounded = startSeconds > 0;
     private double m_Cursor = startSeconds * clip.SampleRate;
     private Vector2 m_Gain;
     private Vector2 m_TargetGain;

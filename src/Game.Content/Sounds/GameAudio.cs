@@ -19,17 +19,19 @@ public static class GameAudio
 
     public static AudioEventsData Table() => AudioEventsData.Of(Sounds());
 
+    // As loud as a phone game: the music a little under the roll of shots and bricks, so that each is heard over the other,
+    // and the rarer bursts on top. Only the busiest moments reach the output's limiter, and it keeps them within full scale.
     // The loops have no limit: one that is started again must be free to replace itself.
     private static Dictionary<AudioEvents, AudioData> Sounds() => new()
     {
-        [AudioEvents.BGM] = new([Clips.Theme], 0.36f) { SoundType = SoundType.Ambience },
+        [AudioEvents.BGM] = new([Clips.Theme], 0.6f) { SoundType = SoundType.Ambience },
         [AudioEvents.ChargeBeam] = new([Clips.ChargeLoop], 0.28f),
 
         // A large squad fires over a hundred shots a second. The limit thins them to a roll in which each is still heard.
-        [AudioEvents.Shoot] = Sound(0.17f, atOnce: 2, Clips.Shots),
-        [AudioEvents.Explosion] = Sound(0.3f, atOnce: 2, Clips.Explosions),
-        [AudioEvents.LegoWallDestroyed] = Sound(0.36f, atOnce: 3, Clips.WallBursts),
-        [AudioEvents.LegoDrop] = Sound(0.12f, atOnce: 2, Clips.BrickDrops),
+        [AudioEvents.Shoot] = Sound(0.36f, atOnce: 2, Clips.Shots),
+        [AudioEvents.Explosion] = Sound(0.42f, atOnce: 2, Clips.Explosions),
+        [AudioEvents.LegoWallDestroyed] = Sound(0.48f, atOnce: 3, Clips.WallBursts),
+        [AudioEvents.LegoDrop] = Sound(0.4f, atOnce: 2, Clips.BrickDrops),
         [AudioEvents.BigExplosion] = Sound(0.52f, atOnce: 2, Clips.BigExplosion),
         [AudioEvents.Jump] = Sound(0.38f, atOnce: 2, Clips.Jump),
         [AudioEvents.S_Boost] = Sound(0.42f, atOnce: 2, Clips.Boost),

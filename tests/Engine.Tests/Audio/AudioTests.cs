@@ -109,6 +109,61 @@ public class AudioTests : EngineTest
         Near.Equal(new Vector2(left, right), new(heard.Last, heard.Right[^1]));
     }
 
+    // Three sources of 0.1, 0.2 and 0.4, begun in that order: what is heard tells which of them have a voice.
+    [Theory]
+    [InlineData(2, 128, 128, 128, 0.3)] // among equals, those that began first
+    [InlineData(2, 200, 128, 0, 0.6)]
+    [InlineData(1, 256, 0, 128, 0.2)]
+    [InlineData(1, -5, 300, 1, 0.1)] // held within 0..256
+    [InlineData(3, 256, 256, 256, 0.7)]
+    [InlineData(0, 0, 0, 0, 0)]
+    public void Beyond_the_voice_limit_the_sources_of_lowest_priority_are_not_heard(int limit, int first, int second, int third, float heard)
+    {
+        Tap.Output.VoiceLimit = limit;
+        int[] priorities = [first, second, third];
+        for (var i = 0; i < 3; i++) Play(AudioTap.Level(0.1f * (1 << i), 1)).Priority = priorities[i];
+
+        Near.Equal(heard, Tap.Listen(0.1).Last);
+    }
+
+    [Fact]
+    public void A_source_left_unheard_comes_back_where_it_has_got_to_once_there_is_room()
+    {
+        Tap.Output.VoiceLimit = 1;
+        var waiting = Play(AudioTap.Level(0.1f, 1));
+        var first = Play(AudioTap.Level(0.4f, 5));
+        (waiting.Priority, first.Priority) = (200, 100);
+        Near.Equal(0.4, Tap.Listen(0.25).Last);
+        Assert.True(waiting.IsPlaying);
+
+        // A paused source takes no room.
+        first.Pause();
+        Near.Equal(0.1, Tap.Listen(0.25).Last);
+        first.Resume();
+        var back = Tap.Listen(0.25);
+        Near.Equal(0.1, back.Left[0], 0.01);
+        Assert.InRange(back.LargestStep, 0, 0.05f);
+        Near.Equal(0.4, back.Last);
+
+        first.Stop();
+        var handover = Tap.Listen(0.1);
+        Near.Equal(0.4, handover.Left[0], 0.01);
+        Assert.InRange(handover.LargestStep, 0, 0.05f);
+        var left = handover.Left.Concat(Tap.Listen(1).Left).Count(sample => sample > 0.05f) / (double)AudioTap.SAMPLE_RATE;
+        Near.Equal(0.25, left, 0.02);
+        Assert.True(waiting.IsStopped);
+    }
+
+    [Fact]
+    public void Thirty_two_sources_are_heard_at_once_unless_the_output_is_set_otherwise()
+    {
+        for (var i = 0; i < 40; i++) Play(AudioTap.Level(0.01f, 1));
+        Near.Equal(0.32, Tap.Listen(0.1).Last);
+
+        Tap.Output.VoiceLimit = 36;
+        Near.Equal(0.36, Tap.Listen(0.1).Last);
+    }
+
     [Fact]
     public void A_pile_of_loud_sounds_is_turned_down_rather_than_clipped()
     {

@@ -192,6 +192,25 @@ public class AudioManagerTests : EngineTest
         Near.Equal(heard.Peak, heard.Right.Max(MathF.Abs), 1e-5f);
     }
 
+    // Only one is heard: the music from everywhere, or the hosted sound, which its preset puts on the right.
+    [Theory]
+    [InlineData(128, false, MUSIC)] // among equals, the one that began first
+    [InlineData(0, false, 0)]
+    [InlineData(256, true, MUSIC)]
+    [InlineData(127, true, 0)]
+    public void When_voices_run_short_a_hosted_sound_has_its_presets_priority(int priority, bool hostedFirst, float left)
+    {
+        m_Tap.Output.VoiceLimit = 1;
+        var host = Scene.Add(new Entity("Host")).Transform;
+        m_Table.Events["Odd"] = m_Table.Events["Music"] with { Preset3D = new("Right") { new AudioSource { Priority = priority, Pan = 1 } } };
+
+        if (hostedFirst) AudioManager.Play(Sounds.Odd, host, loop: true);
+        AudioManager.Play(Sounds.Music, loop: true);
+        if (!hostedFirst) AudioManager.Play(Sounds.Odd, host, loop: true);
+        var mix = m_Tap.Listen(0.1);
+        Near.Equal(new Vector2(left, MUSIC), new(mix.Last, mix.Right[^1]));
+    }
+
     [Fact]
     public void Gaps_in_the_table_are_reported_and_hold_no_source()
     {
