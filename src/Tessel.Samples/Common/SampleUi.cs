@@ -57,14 +57,14 @@ public static class SampleUi
     }
 
     /// <summary>
-    /// Marks which of some buttons is in force with a tick in its upper left corner, clear of its text and of its key.
+    /// Marks which of some buttons is in force with a tick on its lower left corner, clear of its text and of its key.
     /// The buttons keep their own look, so the tick alone tells.
     /// </summary>
     public static Entity ShowingChosen(this Entity holder, Func<int> chosen, params Entity[] options)
     {
         var ticks = options.Select(option =>
         {
-            var tick = Ui.Shape(UiSprites.Circle, UiColors.Green).Named("Chosen").Sized(56, 56).Docked(Anchor.TopLeft, -30, 20)
+            var tick = Ui.Shape(UiSprites.Circle, UiColors.Green).Named("Chosen").Sized(52, 52).Docked(Anchor.BottomLeft, -24, -18)
                 .With(Ui.Icon(Icons.Check, 40));
             option.With(tick);
             return tick;
