@@ -1,3 +1,4 @@
+using Engine.UI;
 using Tessel.LevelBuilder;
 using Tessel.LevelBuilder.Demo;
 using Tessel.MarchingCubes;
@@ -26,6 +27,38 @@ public sealed class GeometrySampleTests : SampleUser
         }
 
         static LevelBrickPlacer Level() => Assert.Single(Scene.FindAll<LevelBrickPlacer>());
+    }
+
+    [Theory]
+    [InlineData("marching-squares", "", "Round")]
+    [InlineData("marching-squares", "Digit2", "Square")]
+    [InlineData("marching-squares", "Digit2 Digit1", "Round")]
+    [InlineData("level-builder", "", "Level By seed")]
+    [InlineData("level-builder", "Digit1", "Level By hand")]
+    [InlineData("level-builder", "Digit3", "Bonus By hand")]
+    [InlineData("level-builder", "Digit1 Right", "Level By seed")] // stepping the seed shows a level from the seed
+    [InlineData("level-builder", "Digit4", "Bonus By seed")]
+    public void A_tick_clear_of_the_text_marks_the_one_choice_in_force(string sample, string keys, string marked)
+    {
+        Open(sample);
+        foreach (var key in keys.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Hit(Enum.Parse<Key>(key));
+        Step();
+
+        var tick = Assert.Single(Scene.FindAll<Image>(), image => image.Entity.Name == "Chosen" && image.Entity.IsActiveInScene).Entity;
+        var button = tick.Parent!;
+        var text = button.FindInChildren<Label>()!;
+        var caption = button.Parent!.Transform.Children.Select(child => child.Entity.Find<Label>()?.Text).FirstOrDefault(found => found is not null);
+        Assert.Equal(marked, caption is null ? text.Text : $"{caption} {text.Text}");
+
+        var (tickMin, tickMax) = PixelBox(tick, tick.RectTransform.Rect);
+        var (textMin, textMax) = PixelBox(text.Entity, new(text.RectTransform.Rect.Center - text.TextSize / 2, text.TextSize));
+        Assert.True(tickMax.X <= textMin.X || tickMin.Y >= textMax.Y, $"The tick at {tickMin}-{tickMax} covers the text at {textMin}-{textMax}");
+    }
+
+    private static (Vector2 Min, Vector2 Max) PixelBox(Entity element, Rect local)
+    {
+        var (a, b) = (element.LocalToPixel(local.Min), element.LocalToPixel(local.Max));
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     [Fact]

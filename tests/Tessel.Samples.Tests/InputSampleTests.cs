@@ -1,3 +1,4 @@
+using Engine.UI;
 using Tessel.Controls;
 using Tessel.Controls.Demo;
 using Tessel.Graffiti.Demo;
@@ -35,6 +36,30 @@ public sealed class InputSampleTests : SampleUser
             Drag(from, from + new Vector2(centimetres / ControlManager.ScreenToCmPoint(Vector2.One).X, 0)).Release();
             return swipes > before;
         }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void The_mascot_calls_out_whole_words_at_either_edge_of_its_field(float side)
+    {
+        Open("controls");
+        Hit(Key.C);
+        var walker = Scene.Find<GestureMascot>()!.Entity;
+        var field = walker.Parent!;
+        walker.RectTransform.AnchoredPosition = new(side * field.RectTransform.Size.X, 0);
+        Step();
+        var from = At(0.1f, 0.7f);
+        Drag(from, from + new Vector2(3 / ControlManager.ScreenToCmPoint(Vector2.One).X, 0)).Release();
+        walker.RectTransform.AnchoredPosition = new(side * field.RectTransform.Size.X, 0);
+        Step(3);
+
+        var callout = Assert.Single(Scene.FindAll<Label>(), label => label.Text == "Swipe!" && label.Entity.IsActiveInScene);
+        var middle = callout.Entity.MiddlePixel.X;
+        var halfWidth = (callout.Entity.LocalToPixel(new(callout.TextSize.X, 0)) - callout.Entity.LocalToPixel(Vector2.Zero)).X / 2;
+        var (left, right) = (field.LocalToPixel(field.RectTransform.Rect.Min).X, field.LocalToPixel(field.RectTransform.Rect.Max).X);
+        Assert.InRange(middle - halfWidth, left, right);
+        Assert.InRange(middle + halfWidth, left, right);
     }
 
     [Fact]

@@ -36,7 +36,7 @@ public sealed class SoundSampleTests : SampleUser
     }
 
     [Theory]
-    [InlineData("HeavyImpact", "Preset", "HeavyImpact")]
+    [InlineData("HeavyImpact", "Preset", "Heavy impact")]
     [InlineData("Plain", "Vibration", "plain")]
     [InlineData("Continuous", "Continuous", "intensity 0.80\nsharpness 0.40\nfor 1.0 s")]
     public void The_phone_shows_what_the_device_was_asked_for(string button, string request, string details)

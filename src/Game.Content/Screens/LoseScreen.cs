@@ -26,6 +26,6 @@ internal static class LoseScreen
 
         var screen = new CanvasLose { m_ButtonsToScaleDown = [retry.Entity, skip.Entity], m_RewardedAdButton = skip };
         retry.Clicked += screen.ButtonRetry;
-        return Host(screen, "Lose", ScreenOrder.Page, Ui.Backdrop().FadingIn(PAUSE), SafeZone(page));
+        return Host(screen, "Lose", ScreenOrder.Page, EndBackdrop().FadingIn(PAUSE), SafeZone(page));
     }
 }

@@ -35,8 +35,11 @@ internal static class TimingScreen
             Multiplier("Multiplier", out var multiplier),
             Multiplier("FlyingMultiplier", out var flying));
 
+        // Slow enough, and the tap read soon enough after the press, for a careful tap to land the star about half the time.
         var screen = new CanvasEndGame
         {
+            m_PingPongDelay = 1,
+            m_RandomDelayBeforeTouch = new(0.02f, 0.04f),
             m_Color_ALMOST = Color.Hex(0xFF7A4D),
             m_Color_GREAT = UiColors.Gold,
             m_Color_PERFECT = UiColors.Green,

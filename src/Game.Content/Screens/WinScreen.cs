@@ -17,7 +17,7 @@ internal static class WinScreen
 
     public static CanvasWin Build(out BossUI bossGauge)
     {
-        var backdrop = Ui.Backdrop(Color.Hex(0x1F3FB0, 0.9f)).FadingIn(out var fade);
+        var backdrop = EndBackdrop().FadingIn(out var fade);
         var page = Page(
             Entity.Element("Glory").Below(700).PoppingIn(0.2f).With(Rays(1000, UiColors.Sky.WithAlpha(0.4f))),
             Ui.Ribbon("", UiColors.Orange).Localized("Win/Title").Below(100).PoppingIn(),

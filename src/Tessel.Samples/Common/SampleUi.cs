@@ -56,5 +56,24 @@ public static class SampleUi
             .With(Ui.Text(name, TextStyle.Caption with { Size = 26, Color = UiColors.Gold }).Stretched(4, 0, 4, 0)));
     }
 
+    /// <summary>
+    /// Marks which of some buttons is in force with a tick on its lower left corner, clear of its text and of its key.
+    /// The buttons keep their own look, so the tick alone tells.
+    /// </summary>
+    public static Entity ShowingChosen(this Entity holder, Func<int> chosen, params Entity[] options)
+    {
+        var ticks = options.Select(option =>
+        {
+            var tick = Ui.Shape(UiSprites.Circle, UiColors.Green).Named("Chosen").Sized(52, 52).Docked(Anchor.BottomLeft, -24, -18)
+                .With(Ui.Icon(Icons.Check, 40));
+            option.With(tick);
+            return tick;
+        }).ToArray();
+        return holder.EveryFrame(() =>
+        {
+            for (var i = 0; i < ticks.Length; i++) ticks[i].Active = i == chosen();
+        });
+    }
+
     public static Entity EveryFrame(this Entity entity, Action action) => entity.With(new FrameAction(action));
 }

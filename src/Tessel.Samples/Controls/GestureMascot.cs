@@ -1,3 +1,4 @@
+using Engine.UI;
 using Tessel.Controls;
 using Tessel.Theme;
 using Tessel.Widgets;
@@ -40,6 +41,23 @@ public sealed class GestureMascot : Component
         var rect = Entity.RectTransform;
         var reach = (Entity.Parent!.RectTransform.Size - rect.Size) / 2;
         rect.AnchoredPosition = Vector2.Clamp(rect.AnchoredPosition + velocity * Time.Delta, -reach, reach);
+        KeepCalloutsInside(reach.X + rect.Size.X / 2 - rect.AnchoredPosition.X, reach.X + rect.Size.X / 2 + rect.AnchoredPosition.X);
+    }
+
+    /// <summary>Slides the callouts along, so that the widest of them stays whole however near an edge of the field the mascot walks.</summary>
+    /// <param name="right">The room from the mascot's middle to the field's right edge.</param>
+    /// <param name="left">The same to the left edge.</param>
+    private void KeepCalloutsInside(float right, float left)
+    {
+        var halfWidth = 0f;
+        foreach (var child in m_Callouts.Transform.Children)
+        {
+            if (child.Entity.Active && child.Entity.Find<Label>() is { } label) halfWidth = MathF.Max(halfWidth, label.TextSize.X / 2);
+        }
+
+        var callouts = m_Callouts.Entity.RectTransform;
+        var (least, most) = (-left + halfWidth, right - halfWidth);
+        callouts.AnchoredPosition = callouts.AnchoredPosition with { X = least > most ? 0 : float.Clamp(0, least, most) };
     }
 
     private void Bounce(Vector2 position)

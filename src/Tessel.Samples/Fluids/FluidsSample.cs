@@ -14,7 +14,7 @@ public static class FluidsSample
 
     private static readonly Vector2[] s_Pegs = [new(0, 1.7f), new(-1.5f, -0.9f), new(1.5f, -0.9f)];
 
-    public static Sample Definition { get; } = new("fluids", "Stable fluids", "Hold the button or drag to stir in dye.\nR empties the tray.", Build);
+    public static Sample Definition { get; } = new("fluids", "Stable fluids", "Press and drag in the tray to stir in dye.\nThe round arrow (R) empties it.", Build);
 
     private static IEnumerable<Entity> Build()
     {

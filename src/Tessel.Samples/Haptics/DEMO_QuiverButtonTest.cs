@@ -9,9 +9,16 @@ public sealed class DEMO_QuiverButtonTest : Component
 
     public void Vibrate() => HapticFeedback.Play(m_Type);
 
+    /// <summary>A preset's name in words, "Light impact" for <see cref="HapticPreset.LightImpact"/>.</summary>
+    public static string ReadableName(HapticPreset preset)
+    {
+        var words = preset.ToString().AddSpacesBeforeCapitalLettes().Trim();
+        return words[..1] + words[1..].ToLowerInvariant();
+    }
+
     protected override void OnCreate()
     {
-        Entity.FindInChildren<Label>()?.Text = m_Type.ToString();
+        Entity.FindInChildren<Label>()?.Text = ReadableName(m_Type);
         Entity.Get<Button>().Clicked += Vibrate;
     }
 }

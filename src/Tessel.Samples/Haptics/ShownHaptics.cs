@@ -22,7 +22,7 @@ public sealed class ShownHaptics : Component, IHapticsDevice
             HapticPreset.Failure or HapticPreset.HeavyImpact => 1,
             _ => 0.55f,
         };
-        Show("Preset", preset.ToString(), intensity, 0.7f, 0.3f);
+        Show("Preset", Tessel.Haptics.Demo.DEMO_QuiverButtonTest.ReadableName(preset), intensity, 0.7f, 0.3f);
     }
 
     public void PlayContinuous(float intensity, float sharpness, float seconds) =>

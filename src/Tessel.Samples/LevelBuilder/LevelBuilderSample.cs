@@ -10,7 +10,7 @@ namespace Tessel.Samples;
 public static class LevelBuilderSample
 {
     public static Sample Definition { get; } = new(
-        "level-builder", "Level builder", "Pick a level with the buttons or the keys 1 to 4.\nThe arrows step through the seeds.", Build);
+        "level-builder", "Level builder", "Show a level or a bonus level, made by hand or from\na seed (keys 1 to 4). The arrows change the seed.", Build);
 
     private static IEnumerable<Entity> Build()
     {
@@ -41,6 +41,14 @@ public static class LevelBuilderSample
             m_BonusProceduralLevelButton = bonusGenerated,
         };
 
+        // The stepper shows a level from the seed at first, and again whenever it steps.
+        var shown = 1;
+        blueprint.Clicked += () => shown = 0;
+        bonusBlueprint.Clicked += () => shown = 2;
+        manager.m_DefaultLevelBuilder.OnBuildLevel += () => shown = 1;
+        manager.m_BonusLevelBuilder.OnBuildLevel += () => shown = 3;
+        panel.ShowingChosen(() => shown, blueprint.Entity, generated.Entity, bonusBlueprint.Entity, bonusGenerated.Entity);
+
         return
         [
             SampleFrame.MainCamera(new() { FieldOfView = 40, Skew = new(0, -0.19f) }).With(new LevelFraming { m_Manager = manager }),
@@ -58,6 +66,6 @@ public static class LevelBuilderSample
 
     private static Entity Choices(string kind, out Button blueprint, Key blueprintKey, out Button generated, Key generatedKey) => Ui.Row(22,
         Ui.Caption(kind).Sized(170, 100),
-        Ui.Button("By hand", ButtonStyle.Secondary).Sized(330, 140).OnKey(blueprintKey).Part(out blueprint),
-        Ui.Button("By seed", ButtonStyle.Primary).Sized(330, 140).OnKey(generatedKey).Part(out generated));
+        Ui.Button("By hand", ButtonStyle.Secondary).Sized(330, 140).OnKey(blueprintKey).WithKeyCap(blueprintKey).Part(out blueprint),
+        Ui.Button("By seed", ButtonStyle.Primary).Sized(330, 140).OnKey(generatedKey).WithKeyCap(generatedKey).Part(out generated));
 }

@@ -15,7 +15,7 @@ public static class MarchingSquaresSample
     private static readonly Vector2 s_Size = new(5, 6.4f);
 
     public static Sample Definition { get; } = new(
-        "marching-squares", "Marching squares", "Drag to dig the marbles a way down.\n1 and 2 pick a spade, and R starts over.", Build)
+        "marching-squares", "Marching squares", "Drag to dig the marbles a way down. Pick a spade,\nRound (1) or Square (2); the round arrow (R) starts over.", Build)
     {
         // Leaning back a little keeps the marbles in the sheet.
         Setup = () => Physics.Gravity += Vector3.Forward * 2,
@@ -27,12 +27,14 @@ public static class MarchingSquaresSample
         var sheet = new MarchingSquaresGrid { m_WorldSize = s_Size, m_Resolution = 8, m_MaxChunkSize = 10, m_Material = soil };
         var controls = new MarchingSquaresDebugControls { m_Grid = sheet, m_CircleRadius = 0.45f, m_RectangleSize = new(0.7f) };
 
-        var tick = Ui.Icon(Icons.Check, 90).Anchored(Anchor.TopRight, -24, -14);
+        var (round, square) = (Spade("Round", DigMethod.Circle, Key.Digit1), Spade("Square", DigMethod.Rectangle, Key.Digit2));
         var panel = Ui.Panel(1000, 240).Docked(Anchor.Bottom, 0, 36).With(
             Ui.Row(26,
-                Spade("Round", DigMethod.Circle).OnKey(Key.Digit1).With(tick),
-                Spade("Square", DigMethod.Rectangle).OnKey(Key.Digit2),
-                Ui.IconButton(Icons.Retry, ButtonStyle.Primary, () => Scene.Load(Scene.Index)).OnKey(Key.R)).Anchored(Anchor.Center, 0, 6));
+                round,
+                square,
+                Ui.IconButton(Icons.Retry, ButtonStyle.Primary, () => Scene.Load(Scene.Index)).OnKey(Key.R).WithKeyCap(Key.R))
+                .Anchored(Anchor.Center, 0, 6))
+            .ShowingChosen(() => controls.m_DigMethod == DigMethod.Circle ? 0 : 1, round, square);
 
         return
         [
@@ -44,13 +46,8 @@ public static class MarchingSquaresSample
             SampleFrame.Page(panel),
         ];
 
-        Entity Spade(string name, DigMethod method)
-        {
-            var entity = Ui.Button(name, ButtonStyle.Secondary).Sized(340, 152).Part(out Button button);
-            button.Clicked += () => controls.m_DigMethod = method;
-            button.Clicked += () => entity.Add(tick);
-            return entity;
-        }
+        Entity Spade(string name, DigMethod method, Key key) =>
+            Ui.Button(name, ButtonStyle.Secondary, () => controls.m_DigMethod = method).Sized(340, 152).OnKey(key).WithKeyCap(key);
     }
 
     private static Entity Case() => new("Case")

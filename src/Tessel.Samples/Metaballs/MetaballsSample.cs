@@ -15,7 +15,7 @@ public static class MetaballsSample
     private static readonly Vector2[] s_Pegs = [new(0, 3.2f), new(-2.6f, 3.2f), new(2.6f, 3.2f), new(-1.3f, 0.9f), new(1.3f, 0.9f), new(0, -1.4f)];
 
     public static Sample Definition { get; } = new(
-        "metaballs", "Metaballs", "Hold the button to pour out drops that merge.\nSpace makes a splash.", Build);
+        "metaballs", "Metaballs", "Press and hold in the tank to pour drops that merge.\nSpace makes a splash.", Build);
 
     private static IEnumerable<Entity> Build()
     {

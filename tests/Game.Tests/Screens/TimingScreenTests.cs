@@ -69,6 +69,52 @@ public class TimingScreenTests : ScreenTest
         Assert.Equal(stopped, Cursor.Position);
     }
 
+    /// <summary>
+    /// A careful person taps when they see the cursor on the star's middle, some 25 ms late for the picture and the finger,
+    /// and scatters around that by 35 ms; the screen then waits its own random delay before it reads the cursor.
+    /// </summary>
+    [Fact]
+    public void A_careful_tap_lands_the_star_about_half_the_time()
+    {
+        const double SEEING_LAG = 0.025, SPREAD = 0.035;
+        Launch();
+        Arrive(1);
+        List<float> path = [];
+        for (var frame = 0; frame < 4 * 60; frame++, Step()) path.Add(Cursor.LocalPosition.X);
+
+        float At(double seconds)
+        {
+            var frame = seconds / FrameTime;
+            var before = (int)frame;
+            return before + 1 >= path.Count ? float.NaN : float.Lerp(path[before], path[before + 1], (float)(frame - before));
+        }
+
+        var middle = (CanvasEndGame.PERFECT_FROM + CanvasEndGame.PERFECT_TO) / 2;
+        var (least, most) = (Timing.m_RandomDelayBeforeTouch.X, Timing.m_RandomDelayBeforeTouch.Y);
+        var (taps, stars) = (0, 0);
+        for (var frame = 1; frame + 30 < path.Count; frame++)
+        {
+            if ((path[frame - 1] - middle) * (path[frame] - middle) > 0) continue;
+
+            var aimed = (frame - 1 + (middle - path[frame - 1]) / (path[frame] - path[frame - 1])) * FrameTime;
+            for (var quantile = 0.025; quantile < 1; quantile += 0.05)
+            {
+                for (var share = 0.05; share < 1; share += 0.1)
+                {
+                    var read = At(aimed + SEEING_LAG + SPREAD * NormalQuantile(quantile) + least + share * (most - least));
+                    taps++;
+                    if (read >= CanvasEndGame.PERFECT_FROM && read < CanvasEndGame.PERFECT_TO) stars++;
+                }
+            }
+        }
+
+        Assert.True(taps > 0);
+        Assert.InRange((double)stars / taps, 0.4, 0.65);
+    }
+
+    // A logistic spread as widely as the normal one: near enough for a person's scatter.
+    private static double NormalQuantile(double p) => Math.Log(p / (1 - p)) * 0.5513;
+
     [Fact]
     public void The_back_key_after_a_perfect_tap_leaves_the_next_squad_as_it_is()
     {

@@ -10,6 +10,28 @@ public class WinAndLoseTests : ScreenTest
     private static BonusMultiplier Multiplier => ScreenOf<CanvasWin>().m_BonusMultiplier;
 
     [Fact]
+    public void Losing_covers_the_level_as_winning_does()
+    {
+        Color Backdrop<TScreen>() where TScreen : BaseCanvas
+        {
+            RunFor(2);
+            Assert.True(ScreenOf<TScreen>()._Shown);
+            return ScreenOf<TScreen>().Entity.GetNamed<Image>("Backdrop").Color;
+        }
+
+        Launch();
+        Lose();
+        var lost = Backdrop<CanvasLose>();
+        Tap<CanvasLose>("RetryButton");
+        RunUntil(() => CurrentState == State.MENU);
+        Win(3);
+        var won = Backdrop<CanvasWin>();
+
+        Assert.Equal(won, lost);
+        Assert.True(won.A >= 0.9f);
+    }
+
+    [Fact]
     public void Next_pays_two_a_cannon_once_however_it_is_pressed()
     {
         Launch();

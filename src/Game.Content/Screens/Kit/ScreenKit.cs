@@ -56,6 +56,9 @@ internal static class ScreenKit
 
     public static Entity Group(string name, params IEnumerable<Entity> children) => Entity.Element(name).Stretched().With(children);
 
+    /// <summary>The ground of the screens that end a level, won or lost, dense enough that the level's numbers do not show through.</summary>
+    public static Entity EndBackdrop() => Ui.Backdrop(Color.Hex(0x1F3FB0, 0.9f));
+
     /// <summary>A backdrop that takes the place of the level.</summary>
     public static Entity Wall(Color color) => Ui.Backdrop(color).WhileShown(new LevelCurtain())
         .With(Ui.Shape(UiSprites.Glow, UiColors.Sky.WithAlpha(0.3f)).Spanning(new(-0.25f, 0.1f), new(1.25f, 1.1f)));
