@@ -39,6 +39,35 @@ public sealed class SquadTests : RoadTest
         Near.Equal(view, CameraBehaviour.Camera.FieldOfView);
     }
 
+    [Theory]
+    [InlineData(true)] // gains one by one, and rows lost in one hit
+    [InlineData(false)] // rows won at once, and losses one by one
+    public void The_view_follows_the_rows_whatever_the_order_of_gains_and_losses(bool oneByOne)
+    {
+        RunFor(0.5);
+        var lone = CameraBehaviour.Camera.FieldOfView;
+        for (var round = 0; round < 3; round++)
+        {
+            while (Squad.Unit < 10)
+            {
+                Squad.AddEntity(TankSkin.Equipped.CanonBlueprint);
+                if (oneByOne) RunFor(0.3);
+            }
+
+            RunFor(0.5);
+            Near.Equal(lone + 3 * 5, CameraBehaviour.Camera.FieldOfView);
+
+            for (var hits = oneByOne ? 1 : 7; hits > 0; hits--)
+            {
+                RunFor(1.1);
+                Squad.TakeDamage(oneByOne ? 7 : 1);
+            }
+
+            RunFor(0.5);
+            Near.Equal(lone, CameraBehaviour.Camera.FieldOfView);
+        }
+    }
+
     [Fact]
     public void A_salvo_runs_from_the_last_cannon_and_fires_no_more_than_the_obstacle_takes()
     {
