@@ -125,6 +125,18 @@ public sealed class SquadTests : RoadTest
     }
 
     [Fact]
+    public void Cannons_lost_in_one_hit_stay_burnt_though_the_loss_before_each_made_it_flash()
+    {
+        Grow(5);
+        var wrecks = Squad.TankList.GetRange(2, 3).ConvertAll(cannon => cannon.Entity.Get<DestoyableVehicle>());
+
+        Squad.TakeDamage(3);
+        RunFor(0.5);
+
+        Assert.All(wrecks, wreck => Assert.Same(wreck.m_DestroyedMaterial, wreck.m_Renderer[0].Material));
+    }
+
+    [Fact]
     public void A_lost_cannon_flies_off_and_the_last_one_loses_the_level_once()
     {
         Grow(2);
