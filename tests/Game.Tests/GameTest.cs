@@ -26,9 +26,10 @@ public abstract class GameTest : EngineTest
 
     /// <summary>Quits if need be, starts the game with consent given, and runs it until the menu takes input.</summary>
     /// <param name="prepare">Changes the stored record first.</param>
-    protected void Launch(Action<Data>? prepare = null)
+    /// <param name="afterKill">Whether the game that runs is killed, so that the next one finds only what it has written to the disk.</param>
+    protected void Launch(Action<Data>? prepare = null, bool afterKill = false)
     {
-        Relaunch(options => CannonSquad.Options(options.DataFolder) with
+        Func<RuntimeOptions, RuntimeOptions> configure = options => CannonSquad.Options(options.DataFolder) with
         {
             Seed = options.Seed,
             Language = options.Language,
@@ -45,7 +46,9 @@ public abstract class GameTest : EngineTest
                 prepare(record);
                 Save.Store(record);
             },
-        });
+        };
+        if (afterKill) RelaunchAfterKill(configure);
+        else Relaunch(configure);
         RunUntil(() => GameManager.IsCreated() && PlayerBehaviour.IsCreated());
         Settle();
     }

@@ -59,6 +59,18 @@ public abstract class EngineTest : IDisposable
         Host = m_StartHost(Options);
     }
 
+    /// <summary>Starts again as after the process was killed: the next run finds only what had been written to the disk.</summary>
+    protected void RelaunchAfterKill(Func<RuntimeOptions, RuntimeOptions>? configure = null)
+    {
+        var path = Path.Combine(Options.DataFolder, Preferences.FILE_NAME);
+        var onDisk = File.Exists(path) ? File.ReadAllBytes(path) : null;
+        Relaunch(configure, meanwhile: () =>
+        {
+            if (onDisk is null) File.Delete(path);
+            else File.WriteAllBytes(path, onDisk);
+        });
+    }
+
     protected void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++) RunFrame();

@@ -9,17 +9,23 @@ public sealed class Routine : IWaitable
     private Wait m_Wait;
     private int m_WaitingSince;
     private double m_Due;
+    private bool m_IsStepping;
+    private bool m_IsUnwound;
 
     internal Routine(Component owner, IEnumerator<Wait> steps) => (m_Owner, m_Steps) = (owner, steps);
 
     public bool IsDone { get; private set; }
 
+    /// <summary>Ends the routine where it waits: its steps, nested ones first, run their finally blocks.</summary>
     public void Stop()
     {
         if (IsDone) return;
 
         IsDone = true;
         m_Owner.OnRoutineEnded(this);
+
+        // A routine that stops itself, or whose step switches its owner off, unwinds once that step has yielded.
+        if (!m_IsStepping) Unwind();
     }
 
     /// <summary>Goes on if the wait is over at this point of the frame.</summary>
@@ -32,9 +38,12 @@ public sealed class Routine : IWaitable
 
     internal void Advance(bool checkWait)
     {
+        if (IsDone) return;
+
+        m_IsStepping = true;
         try
         {
-            if (checkWait && !IsDone && !IsWaitOver()) return;
+            if (checkWait && !IsWaitOver()) return;
 
             while (!IsDone && TakeStep()) { }
         }
@@ -42,9 +51,11 @@ public sealed class Routine : IWaitable
         {
             Log.Exception(exception, m_Owner);
             Stop();
-
-            // As on a call stack, the finally blocks of the steps that were waiting for these get to run.
-            while (m_Callers is { Count: > 0 }) m_Callers.Pop().Dispose();
+        }
+        finally
+        {
+            m_IsStepping = false;
+            if (IsDone) Unwind();
         }
     }
 
@@ -69,6 +80,28 @@ public sealed class Routine : IWaitable
         m_WaitingSince = Time.FrameCount;
         m_Due = Time.After(m_Wait.Duration, m_Wait.Kind == WaitKind.UnscaledSeconds);
         return m_Wait.Subject is not null && IsWaitOver();
+    }
+
+    // As on a call stack: the innermost steps first, then those that were waiting for them.
+    private void Unwind()
+    {
+        if (m_IsUnwound) return;
+
+        m_IsUnwound = true;
+        Dispose(m_Steps);
+        while (m_Callers is { Count: > 0 }) Dispose(m_Callers.Pop());
+    }
+
+    private void Dispose(IEnumerator<Wait> steps)
+    {
+        try
+        {
+            steps.Dispose();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, m_Owner);
+        }
     }
 
     private bool IsWaitOver() => m_Wait.Kind switch

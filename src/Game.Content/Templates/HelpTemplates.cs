@@ -44,7 +44,7 @@ public static class HelpTemplates
         };
     }
 
-    // Each contact doubles the speed. The trigger is thin, so that a squad which wobbles along its edge has no time for a second one.
+    // A pad doubles the speed once, for it switches itself off on contact; pads in a row double it again and again.
     public static Entity BoostPad() =>
         Shadowless(PropModels.BoostPad).With(new BoxCollider { Size = new(2.4f, 0.8f, 0.2f), IsTrigger = true }, new BoostBehaviour());
 }

@@ -12,5 +12,5 @@ public sealed class CheatManager : SingletonBehaviour<CheatManager>
     public static void SetDamage(int damage) => Instance?.DamagePerObstacle = damage;
 
     [ToggleCheat("Show Shoot Cooldown bar", true)]
-    public static void SetShowShootCoolDownBar(bool show) => Instance?.ShowShootCoolDownBar = show;
+    public static void SetDamage(bool show) => Instance?.ShowShootCoolDownBar = show;
 }

@@ -30,6 +30,9 @@ public sealed class CanvasShop : TweenedCanvas
     /// <summary>The cell that the roulette is on, while it runs.</summary>
     private SkinSelector? m_Highlighted;
 
+    /// <summary>The roulette's price, paid before it has picked the skin.</summary>
+    private IDisposable? m_Purchase;
+
     public void Close() => GameManager.Instance.InMenu();
 
     public int GetSkinPrice() => Library.Instance.NextSkinPrice;
@@ -45,6 +48,7 @@ public sealed class CanvasShop : TweenedCanvas
             return;
         }
 
+        if (candidates.Count > 1) m_Purchase = DataManager.Instance.BeginPurchase();
         DataManager.Instance.SpendCoins(price);
         AudioManager.Play(AudioEvents.BonusTook);
         HapticsManager.Instance.Haptics(HapticPreset.LightImpact);
@@ -60,8 +64,7 @@ public sealed class CanvasShop : TweenedCanvas
         OnChangeTab += ChangeTab;
     }
 
-    // The price has been paid.
-    protected override void OnQuit() => m_Highlighted?.RandomUnlockPicked();
+    protected override void OnQuit() => HandOverHighlightedSkin();
 
     protected override void OnDestroy()
     {
@@ -91,18 +94,32 @@ public sealed class CanvasShop : TweenedCanvas
     {
         ControlManager.Instance.AddLock(CONTROL_LOCK_ID);
         m_Highlighted = candidates[0];
-
-        var roulette = new SkinRoulette(candidates.Count, m_UnlockRandomDuration, m_UnlockRandomDefaultOffset, m_UnlockRandomOffsetCurve);
-        yield return Wait.For(roulette.Spin(index =>
+        try
         {
-            m_Highlighted = candidates[index];
-            m_Highlighted.FakeSelected();
-            AudioManager.Play(AudioEvents.BonusTook);
-        }));
+            var roulette = new SkinRoulette(candidates.Count, m_UnlockRandomDuration, m_UnlockRandomDefaultOffset, m_UnlockRandomOffsetCurve);
+            yield return Wait.For(roulette.Spin(index =>
+            {
+                m_Highlighted = candidates[index];
+                m_Highlighted.FakeSelected();
+                AudioManager.Play(AudioEvents.BonusTook);
+            }));
 
-        UnlockSkin(m_Highlighted);
+            UnlockSkin(m_Highlighted);
+        }
+        finally
+        {
+            HandOverHighlightedSkin();
+            ControlManager.Instance.ReleaseLock(CONTROL_LOCK_ID);
+        }
+    }
+
+    // A roulette cut short by the end of the program or of the shop still gives the skin that it is on: its price has been paid.
+    private void HandOverHighlightedSkin()
+    {
+        if (m_Highlighted is { IsUnlocked: false } highlighted) highlighted.RandomUnlockPicked();
         m_Highlighted = null;
-        ControlManager.Instance.ReleaseLock(CONTROL_LOCK_ID);
+        m_Purchase?.Dispose();
+        m_Purchase = null;
     }
 
     private void UnlockSkin(SkinSelector cell)

@@ -30,6 +30,9 @@ public sealed class PlayerBehaviour : SingletonBehaviour<PlayerBehaviour>
     private bool m_Initialize;
     private float m_ImmortalDelay;
 
+    /// <summary>The field of view for the squad's rows, from the camera's own before the first one; the camera tweens to it.</summary>
+    private float? m_FieldOfView;
+
     public int Unit { get => m_Unit; set => m_Unit = value; }
 
     /// <summary>Whether the squad has reached the arrival line.</summary>
@@ -76,7 +79,7 @@ public sealed class PlayerBehaviour : SingletonBehaviour<PlayerBehaviour>
         cannon.BendWith(GetDeformer);
         m_Unit++;
         onChangeValue?.Invoke();
-        if (m_Unit % m_CanonPerLine == 1) WidenView(FIELD_OF_VIEW_PER_ROW);
+        if (m_Unit % m_CanonPerLine == 1) WidenView(rows: 1);
     }
 
     public void RemoveEntity()
@@ -88,7 +91,7 @@ public sealed class PlayerBehaviour : SingletonBehaviour<PlayerBehaviour>
 
         m_Unit--;
         onChangeValue?.Invoke();
-        if (m_Unit % m_CanonPerLine == 0) WidenView(-FIELD_OF_VIEW_PER_ROW);
+        if (m_Unit % m_CanonPerLine == 0) WidenView(rows: -1);
         foreach (var cannon in TankList) cannon.TakeDamage();
 
         if (TankList.Count == 0)
@@ -141,12 +144,15 @@ public sealed class PlayerBehaviour : SingletonBehaviour<PlayerBehaviour>
         ObstacleDetector.DetectObstacle();
     }
 
-    // Rows that are lost in one hit narrow the view only once, so it needs a limit.
-    private static void WidenView(float degrees)
+    // From where the last change of rows was going, not from where its tween has got to: rows lost in one hit all count.
+    private void WidenView(int rows)
     {
         var camera = CameraBehaviour.Camera;
+        m_FieldOfView = (m_FieldOfView ?? camera.FieldOfView) + rows * FIELD_OF_VIEW_PER_ROW;
         camera.KillTweens();
-        camera.TweenFieldOfView(MathF.Min(camera.FieldOfView + degrees, WIDEST_FIELD_OF_VIEW), 0.2f);
+
+        // However large the squad grows, the picture stays a picture.
+        camera.TweenFieldOfView(MathF.Min(m_FieldOfView.Value, WIDEST_FIELD_OF_VIEW), 0.2f);
     }
 
     private void Init()

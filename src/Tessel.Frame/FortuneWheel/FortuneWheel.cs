@@ -125,15 +125,17 @@ public class FortuneWheel : Component
 
     public void OnRelease(Vector2 position)
     {
-        // Otherwise each tap on a spinning wheel would put off its slowing down.
-        if (m_FreeWheel) return;
-
         m_IsMovedByPlayer = false;
         OnWheelReleasedByPlayer?.Invoke();
         if (MathF.Abs(m_RotationSpeed) <= m_ForceThreshold) return;
 
-        (m_FreeWheel, m_CanWheelSlowDown) = (true, false);
-        CallAfter(m_TimeBeforeSlowDown, () => m_CanWheelSlowDown = true);
+        // A tap on a wheel that spins already tells that it still does, but does not put off its slowing down.
+        if (!m_FreeWheel)
+        {
+            (m_FreeWheel, m_CanWheelSlowDown) = (true, false);
+            CallAfter(m_TimeBeforeSlowDown, () => m_CanWheelSlowDown = true);
+        }
+
         OnWheelFreeWheeling?.Invoke();
     }
 
@@ -193,9 +195,17 @@ public class FortuneWheel : Component
 
     private void ActivateCheat()
     {
-        // The wheel must come to rest clear of the knobs, or one would hold the pointer over the neighbouring slot.
-        var scatter = float.Clamp(SlotAngle / 2 - m_Tick.m_KnobSize, 0, MOST_CHEAT_SCATTER);
-        var restingAngle = 360 - (CosmeticRandom.Range(-scatter, scatter) + GetSlotRotationAngle(m_CheatIndex) - SlotAngle / 2);
+        // The forced slot comes to rest amid the angles that count as under the tip: clear of the knobs, where the pointer stands upright.
+        var (middle, scatter) = (SlotAngle / 2, SlotAngle / 2 - m_Tick.m_KnobSize);
+        if (scatter <= 0)
+        {
+            // With knobs this close, one always holds the pointer aside, and to the side that it has leant to since it was first pushed.
+            var leaning = m_Tick.Angle != 0 ? MathF.Sign(m_Tick.Angle) : -MathF.Sign(m_RotationSpeed);
+            (middle, scatter) = (SlotAngle / 2 - leaning * LEANING_SHIFT, SlotAngle / 4);
+        }
+
+        scatter = MathF.Min(scatter, MOST_CHEAT_SCATTER);
+        var restingAngle = 360 - (CosmeticRandom.Range(-scatter, scatter) + GetSlotRotationAngle(m_CheatIndex) - middle);
         var turns = (int)m_RotationSpeed;
 
         m_IsCheatRolling = true;

@@ -32,6 +32,9 @@ public abstract class BaseShopCurrencyTab : BaseShopTab
     /// <summary>The button that the roulette is on, while it runs.</summary>
     private SkinButton? m_Highlighted;
 
+    /// <summary>The roulette's price, paid before it has picked the skin.</summary>
+    private IDisposable? m_Purchase;
+
     public IReadOnlyList<int> SkinPrices => m_SkinPrices;
     public bool HasLockedSkins => SkinManager.Instance.GetLockedSkins(m_UnlockMethod).Count > 0;
 
@@ -64,21 +67,20 @@ public abstract class BaseShopCurrencyTab : BaseShopTab
             return;
         }
 
+        if (candidates.Count > 1) m_Purchase = BaseDataManager.Instance.BeginPurchase();
         SpendCurrency(price);
         HapticsManager.Instance.Haptics(HapticPreset.LightImpact);
         if (candidates is [var only]) UnlockSkin(only);
         else StartRoutine(CO_UnlockRandomSkin(candidates));
     }
 
-    // The price has been paid.
-    protected override void OnQuit() => m_Highlighted?.RandomUnlockPicked();
+    protected override void OnQuit() => HandOverHighlightedSkin();
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
         m_RewardedAdButton.Clicked -= RewardedAdButton_OnClick;
         m_BaseBuyButton.Button.Clicked -= BaseBuyButton_OnClick;
-        if (m_Highlighted is not null) ControlManager.Instance.ReleaseLock(CONTROL_LOCK_ID);
     }
 
     protected abstract void EarnCurrency();
@@ -97,16 +99,21 @@ public abstract class BaseShopCurrencyTab : BaseShopTab
     {
         ControlManager.Instance.AddLock(CONTROL_LOCK_ID);
         m_Highlighted = skinSelectors[0];
-
-        var roulette = new SkinRoulette(skinSelectors.Count, m_UnlockRandomDuration, m_UnlockRandomDefaultOffset, m_UnlockRandomOffsetCurve)
+        try
         {
-            CreateRound = current => CreateRandomIndexList(skinSelectors, skinSelectors[current]),
-        };
-        yield return Wait.For(roulette.Spin(index => SkinButtonClicked(m_Highlighted = skinSelectors[index])));
+            var roulette = new SkinRoulette(skinSelectors.Count, m_UnlockRandomDuration, m_UnlockRandomDefaultOffset, m_UnlockRandomOffsetCurve)
+            {
+                CreateRound = current => CreateRandomIndexList(skinSelectors, skinSelectors[current]),
+            };
+            yield return Wait.For(roulette.Spin(index => SkinButtonClicked(m_Highlighted = skinSelectors[index])));
 
-        UnlockSkin(m_Highlighted);
-        m_Highlighted = null;
-        ControlManager.Instance.ReleaseLock(CONTROL_LOCK_ID);
+            UnlockSkin(m_Highlighted);
+        }
+        finally
+        {
+            HandOverHighlightedSkin();
+            ControlManager.Instance.ReleaseLock(CONTROL_LOCK_ID);
+        }
     }
 
     protected virtual List<SkinButton> ComputeLockedSkin(IEnumerable<SkinButton> buttons) =>
@@ -122,6 +129,15 @@ public abstract class BaseShopCurrencyTab : BaseShopTab
         SkinButtonClicked(skinButton);
         WidgetManager.Instance.Flash();
         TzAnalytics.LogEvent($"Skin_unlocked_id_{skinButton.SkinId}");
+    }
+
+    // A roulette cut short by the end of the program or of the tab still gives the skin that it is on: its price has been paid.
+    private void HandOverHighlightedSkin()
+    {
+        if (m_Highlighted is { IsUnlocked: false } highlighted) highlighted.RandomUnlockPicked();
+        m_Highlighted = null;
+        m_Purchase?.Dispose();
+        m_Purchase = null;
     }
 
     // However often the button was clicked, one video pays once.

@@ -75,6 +75,62 @@ public sealed class RoutineTests : EngineTest
         Assert.Equal(survivors, string.Join(' ', m_Journal));
     }
 
+    [Theory]
+    [InlineData("stopped")]
+    [InlineData("deactivated")]
+    [InlineData("destroyed")]
+    [InlineData("deactivated by its own step")]
+    [InlineData("failed in a wait")]
+    public void However_a_routine_ends_its_finally_blocks_run_once_innermost_first(string ending)
+    {
+        var routine = m_Owner.StartRoutine(Outer());
+        Step();
+
+        if (ending == "stopped") routine.Stop();
+        else if (ending == "deactivated") m_Owner.Entity.Active = false;
+        else if (ending == "destroyed") m_Owner.Entity.Destroy();
+        Step(2);
+        if (ending == "deactivated") m_Owner.Entity.Active = true;
+        Step(2);
+
+        if (ending == "failed in a wait") ExpectError("jammed");
+        Assert.Equal(ending == "deactivated by its own step" ? ["switched off", "inner", "outer"] : ["inner", "outer"], m_Journal);
+        Assert.True(routine.IsDone);
+
+        IEnumerator<Wait> Outer()
+        {
+            try
+            {
+                yield return Wait.For(Inner());
+                m_Journal.Add("outer went on");
+            }
+            finally
+            {
+                m_Journal.Add("outer");
+            }
+        }
+
+        IEnumerator<Wait> Inner()
+        {
+            try
+            {
+                yield return Wait.NextFrame;
+                if (ending == "deactivated by its own step")
+                {
+                    m_Owner.Entity.Active = false;
+                    m_Journal.Add("switched off");
+                }
+
+                yield return Wait.Until(() => ending == "failed in a wait" ? throw new InvalidOperationException("jammed") : false);
+                m_Journal.Add("inner went on");
+            }
+            finally
+            {
+                m_Journal.Add("inner");
+            }
+        }
+    }
+
     [Fact]
     public void Cancelling_a_method_leaves_the_owner_s_other_calls()
     {

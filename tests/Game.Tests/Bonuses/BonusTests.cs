@@ -50,4 +50,19 @@ public sealed class BonusTests : RoadTest
         Win(cannons: 1);
         Assert.Equal((1, false), (Record.KeyCount, Record.KeyRecovered));
     }
+
+    [Fact]
+    public void A_key_whose_level_is_left_while_it_spins_counts_once_and_is_not_offered_again()
+    {
+        var key = Put<KeyBehaviour>(Props.Key(0, 8));
+        Play();
+        RunUntil(() => Record.KeyCount > 0);
+
+        Squad.TakeDamage(1);
+        GameManager.Instance.InMenu();
+        Settle();
+
+        Assert.True(key.IsDestroyed);
+        Assert.Equal((1, false), (Record.KeyCount, LevelManager.Instance.NeedKey()));
+    }
 }

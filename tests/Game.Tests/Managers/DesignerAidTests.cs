@@ -1,4 +1,5 @@
 using quillfen.JAQ.Content;
+using Tessel.Cheats;
 
 namespace Game.Tests.Managers;
 
@@ -30,8 +31,11 @@ public sealed class DesignerAidTests : RoadTest
         Play();
         Assert.True(Squad.ShooterUserInterface.m_Image.Enabled);
 
-        CheatManager.SetShowShootCoolDownBar(false);
+        var toggle = Methods.GetMethods().Single(call => call.Method.DeclaringType == typeof(CheatManager) && call.ParameterValues is [bool]);
+        toggle.Method.Invoke(null, [false]);
         Step();
+
+        Assert.Equal("SetDamage", toggle.Method.Name);
         Assert.False(Squad.ShooterUserInterface.m_Image.Enabled);
     }
 }

@@ -28,6 +28,7 @@ public sealed class RecordTests : GameTest
     [Theory]
     [InlineData(nameof(Data.Level), -3, 0)]
     [InlineData(nameof(Data.Coins), -1, 0)]
+    [InlineData(nameof(Data.KeyCount), -4, 0)]
     [InlineData(nameof(Data.BossKilled), -2, 0)]
     [InlineData(nameof(Data.DamageReceivePerBoss), -5, 0)]
     [InlineData(nameof(Data.CurrentTankSkin), 999, 100)]
@@ -35,14 +36,15 @@ public sealed class RecordTests : GameTest
     public void A_value_out_of_range_is_mended_with_a_warning_and_the_rest_is_kept(string name, int stored, int mended)
     {
         var field = typeof(Data).GetField(name)!;
+        var kept = typeof(Data).GetField(name == nameof(Data.KeyCount) ? nameof(Data.BossKilled) : nameof(Data.KeyCount))!;
         Launch(record =>
         {
-            record.KeyCount = 2;
+            kept.SetValue(record, 2);
             field.SetValue(record, stored);
         });
 
         Assert.Equal(mended, field.GetValue(Record));
-        Assert.Equal(2, Record.KeyCount);
+        Assert.Equal(2, kept.GetValue(Record));
         Assert.Contains(name, Assert.Single(Warnings, warning => warning.Contains("out of range")));
     }
 

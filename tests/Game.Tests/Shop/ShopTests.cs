@@ -53,6 +53,29 @@ public class ShopTests : ScreenTest
         Assert.Equal(7, Record.Coins);
     }
 
+    [Theory]
+    [InlineData("killed while paused", false)]
+    [InlineData("paused, resumed and then killed", true)]
+    public void A_stored_record_holds_the_price_of_a_roulette_and_its_skin_together_or_neither(string fate, bool bought)
+    {
+        Open(spareCoins: 7);
+        var before = Record.Coins;
+        Tap<CanvasShop>("BuyButton");
+        RunFor(2);
+
+        Runtime.SetPaused(true);
+        if (fate.Contains("resumed"))
+        {
+            Runtime.SetPaused(false);
+            RunFor(3.1);
+            Assert.Equal((7, 1), (Record.Coins, Bought.Length));
+        }
+
+        Launch(afterKill: true);
+
+        Assert.Equal((bought ? 7 : before, bought ? 1 : 0), (Record.Coins, Bought.Length));
+    }
+
     [Fact]
     public void The_last_skin_needs_no_roulette_and_after_it_nothing_is_sold()
     {

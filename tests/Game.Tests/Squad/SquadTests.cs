@@ -39,6 +39,35 @@ public sealed class SquadTests : RoadTest
         Near.Equal(view, CameraBehaviour.Camera.FieldOfView);
     }
 
+    [Theory]
+    [InlineData(true)] // gains one by one, and rows lost in one hit
+    [InlineData(false)] // rows won at once, and losses one by one
+    public void The_view_follows_the_rows_whatever_the_order_of_gains_and_losses(bool oneByOne)
+    {
+        RunFor(0.5);
+        var lone = CameraBehaviour.Camera.FieldOfView;
+        for (var round = 0; round < 3; round++)
+        {
+            while (Squad.Unit < 10)
+            {
+                Squad.AddEntity(TankSkin.Equipped.CanonBlueprint);
+                if (oneByOne) RunFor(0.3);
+            }
+
+            RunFor(0.5);
+            Near.Equal(lone + 3 * 5, CameraBehaviour.Camera.FieldOfView);
+
+            for (var hits = oneByOne ? 1 : 7; hits > 0; hits--)
+            {
+                RunFor(1.1);
+                Squad.TakeDamage(oneByOne ? 7 : 1);
+            }
+
+            RunFor(0.5);
+            Near.Equal(lone, CameraBehaviour.Camera.FieldOfView);
+        }
+    }
+
     [Fact]
     public void A_salvo_runs_from_the_last_cannon_and_fires_no_more_than_the_obstacle_takes()
     {
@@ -93,6 +122,18 @@ public sealed class SquadTests : RoadTest
         Assert.Equal(4, Squad.Unit);
         DriveTo(2.4f * Cruising);
         Assert.Equal(3, Squad.Unit);
+    }
+
+    [Fact]
+    public void Cannons_lost_in_one_hit_stay_burnt_though_the_loss_before_each_made_it_flash()
+    {
+        Grow(5);
+        var wrecks = Squad.TankList.GetRange(2, 3).ConvertAll(cannon => cannon.Entity.Get<DestoyableVehicle>());
+
+        Squad.TakeDamage(3);
+        RunFor(0.5);
+
+        Assert.All(wrecks, wreck => Assert.Same(wreck.m_DestroyedMaterial, wreck.m_Renderer[0].Material));
     }
 
     [Fact]

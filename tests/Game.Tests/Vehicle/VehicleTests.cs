@@ -174,4 +174,24 @@ public sealed class VehicleTests : RoadTest
         Squad.TakeDamage(1);
         Assert.False(Runs());
     }
+
+    [Fact]
+    public void The_chains_keep_their_pace_however_often_play_is_asked_for()
+    {
+        var chain = Squad.Entity.FindInChildren<ChainWheelBehaviour>()!;
+        Play();
+        GameManager.Instance.ChangeState(State.INGAME);
+        GameManager.Instance.ChangeState(State.INGAME);
+
+        var (steps, link) = (0, chain.m_BonesToMove[0]);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            var before = link.LocalPosition;
+            Step();
+            if (link.LocalPosition != before) steps++;
+        }
+
+        // Two seconds hold a step a pace, or fewer where a step has to wait for a later frame.
+        Assert.InRange(steps, 1.5 / chain.m_MoveSpeed, 2 / chain.m_MoveSpeed);
+    }
 }

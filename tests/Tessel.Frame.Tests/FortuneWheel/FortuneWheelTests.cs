@@ -38,6 +38,10 @@ public sealed class FortuneWheelTests : FrameTest
     [InlineData(4)]
     [InlineData(8)]
     [InlineData(14)]
+    [InlineData(18)] // the knobs' zones touch
+    [InlineData(20)] // and overlap: a knob always holds the pointer aside
+    [InlineData(24)]
+    [InlineData(40)]
     public void A_forced_slot_is_paid_whichever_way_the_wheel_turns(int slots)
     {
         Open(slots);
@@ -69,9 +73,12 @@ public sealed class FortuneWheelTests : FrameTest
     }
 
     [Fact]
-    public void The_wheel_ignores_fingers_before_it_is_activated_and_while_it_spins()
+    public void The_wheel_ignores_fingers_before_it_is_activated_and_while_it_spins_but_reports_each_release()
     {
         Open(8);
+        var hand = Scene.Find<FortuneWheelTutorialHand>()!.m_TutorialHand;
+        var releases = 0;
+        Wheel.OnWheelReleasedByPlayer += () => releases++;
         var rest = Wheel.Transform.Rotation;
         Swipe(6);
         Assert.Equal(rest, Wheel.Transform.Rotation);
@@ -80,8 +87,10 @@ public sealed class FortuneWheelTests : FrameTest
         Swipe(6);
         RunFor(1.6);
         Swipe(-8);
+        Assert.Equal(2, releases);
 
-        Assert.Equal(1.5 + 3 + 1 - 1.6, RunUntil(() => Store.Coins > 0), 0.15);
+        Assert.Equal(1.5 + 3 + 1 - 1.6, RunUntil(() => Store.Coins > 0 || hand.Enabled), 0.15);
+        Assert.False(hand.Enabled);
     }
 
     [Fact]

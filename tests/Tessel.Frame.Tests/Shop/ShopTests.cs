@@ -93,6 +93,40 @@ public sealed class ShopTests : FrameTest
         Assert.Equal([100, highlighted], Store.Data.UnlockedSkins);
     }
 
+    [Theory]
+    [InlineData("killed while paused", false)]
+    [InlineData("paused, resumed and then killed", true)]
+    [InlineData("killed once the shop was destroyed", true)]
+    public void A_stored_record_holds_the_price_of_a_roulette_and_its_skin_together_or_neither(string fate, bool bought)
+    {
+        Open(coins: 50, owned: 1);
+        Tab.BuySkin();
+        RunFor(1);
+        var highlighted = Scene.FindAll<SkinButton>().Single(button => button.IsSelected).SkinId;
+
+        if (fate.Contains("paused")) Runtime.SetPaused(true);
+        if (fate.Contains("resumed"))
+        {
+            Runtime.SetPaused(false);
+            RunFor(2.5);
+            Assert.Equal((30, 2), (Store.Coins, Store.Data.UnlockedSkins.Count));
+        }
+
+        if (fate.Contains("destroyed"))
+        {
+            Shop.Entity.Destroy();
+            Step(2);
+            Assert.Equal((false, 30), (ControlManager.Instance.Locked, Store.Coins));
+            Assert.Equal([100, highlighted], Store.Data.UnlockedSkins);
+        }
+
+        RelaunchAfterKill();
+        Start();
+
+        Assert.Equal(bought ? 30 : 50, Store.Coins);
+        Assert.Equal(bought ? 2 : 1, Store.Data.UnlockedSkins.Count);
+    }
+
     [Fact]
     public void The_dot_and_the_colour_of_the_price_follow_the_balance_and_the_price()
     {

@@ -63,6 +63,31 @@ public sealed class ScreenTests : FrameTest
         Assert.False(ControlManager.Instance.Locked);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_screen_whose_interface_is_switched_off_mid_sequence_lets_go_of_the_input_and_takes_later_requests(bool showing)
+    {
+        var screen = Add(new Slow(Heard));
+        var ui = screen.Entity.Parent!;
+        Game.BossFight();
+        if (!showing)
+        {
+            RunFor(0.6);
+            screen.Hide();
+        }
+
+        ui.Active = false;
+        Assert.False(ControlManager.Instance.Locked);
+
+        ui.Active = true;
+        screen.Hide();
+        RunFor(0.6);
+        Assert.False(screen._Shown);
+        screen.Show();
+        Assert.True(screen._Shown && ControlManager.Instance.Locked);
+    }
+
     [Fact]
     public void A_switch_trades_its_knob_and_icon_and_takes_no_click_while_they_move()
     {

@@ -11,6 +11,10 @@ public abstract class BaseDataManager : ProtectedSingletonBehaviour<BaseDataMana
 
     private bool m_StoreIsPending;
 
+    // What the stores write while purchases are open: the record as it stood before the first of them was paid.
+    private string? m_RecordBeforePurchases;
+    private int m_OpenPurchases;
+
     /// <summary>Gives the amount and, perhaps, the point from which a counter may fly the coins.</summary>
     public event Action<int, Vector3?>? OnCoinsEarned;
 
@@ -22,13 +26,7 @@ public abstract class BaseDataManager : ProtectedSingletonBehaviour<BaseDataMana
     public int Coins => Data.Coins;
 
     /// <summary>Stores and flushes the record once this frame is over. A desktop process can die without being paused first.</summary>
-    public static void StoreAtEndOfFrame()
-    {
-        if (Instance is not { m_StoreIsPending: false, IsActiveAndEnabled: true } manager) return;
-
-        manager.m_StoreIsPending = true;
-        manager.StartRoutine(manager.StoreAfterDrawing());
-    }
+    public static void StoreAtEndOfFrame() => Instance?.StoreSoon();
 
     [Obsolete(COINS_NOTE, DiagnosticId = "TESSEL001")]
     public void WinCoins(int value, Vector3? position = null)
@@ -50,10 +48,27 @@ public abstract class BaseDataManager : ProtectedSingletonBehaviour<BaseDataMana
         OnCoinsSpent?.Invoke(value);
     }
 
+    /// <summary>
+    /// Opens a purchase whose goods come some time after its price is paid, as with a roulette. Until every open purchase has been
+    /// disposed, the record is stored as it stood when the first one was opened, so that a stored record holds both a price and
+    /// what it bought, or neither. Open it before the payment, and dispose of it once the goods are in the record.
+    /// </summary>
+    public IDisposable BeginPurchase()
+    {
+        if (m_OpenPurchases++ == 0)
+        {
+            Data.Version = Application.Version;
+            m_RecordBeforePurchases = Save.Write(Data);
+        }
+
+        return new Purchase(this);
+    }
+
     public virtual void PrepareSaveAndStore()
     {
         Data.Version = Application.Version;
-        Save.Store(Data, Save.KEYNAME);
+        if (m_RecordBeforePurchases is { } before) Preferences.Set(Save.KEYNAME, before);
+        else Save.Store(Data, Save.KEYNAME);
     }
 
     protected override void OnCreate()
@@ -85,6 +100,22 @@ public abstract class BaseDataManager : ProtectedSingletonBehaviour<BaseDataMana
         if (m_StoreIsPending) PrepareSaveAndStore();
     }
 
+    private void EndPurchase()
+    {
+        if (--m_OpenPurchases > 0) return;
+
+        m_RecordBeforePurchases = null;
+        StoreSoon();
+    }
+
+    private void StoreSoon()
+    {
+        if (m_StoreIsPending || !IsActiveAndEnabled) return;
+
+        m_StoreIsPending = true;
+        StartRoutine(StoreAfterDrawing());
+    }
+
     private IEnumerator<Wait> StoreAfterDrawing()
     {
         yield return Wait.EndOfFrame;
@@ -92,5 +123,18 @@ public abstract class BaseDataManager : ProtectedSingletonBehaviour<BaseDataMana
         m_StoreIsPending = false;
         PrepareSaveAndStore();
         Preferences.Flush();
+    }
+
+    private sealed class Purchase(BaseDataManager manager) : IDisposable
+    {
+        private bool m_Ended;
+
+        public void Dispose()
+        {
+            if (m_Ended) return;
+
+            m_Ended = true;
+            manager.EndPurchase();
+        }
     }
 }

@@ -29,8 +29,10 @@ public static class Save
     }
 
     /// <summary>Writes a record without flushing the preferences.</summary>
-    public static void Store<T>(T data, string keyName = KEYNAME) where T : BaseData =>
-        Preferences.Set(keyName, data.XMLSerialize(SaveType?.IsInstanceOfType(data) == true ? SaveType : data.GetType()));
+    public static void Store<T>(T data, string keyName = KEYNAME) where T : BaseData => Preferences.Set(keyName, Write(data));
+
+    /// <summary>The text that <see cref="Store"/> keeps for a record.</summary>
+    internal static string Write(BaseData data) => data.XMLSerialize(SaveType?.IsInstanceOfType(data) == true ? SaveType : data.GetType());
 
     public static void Delete(string keyName = KEYNAME) => Preferences.Delete(keyName);
 
