@@ -128,7 +128,7 @@ public static class TzAnalytics
 
     private static void Report(Action<AnalyticsPlatform> report)
     {
-        // Not every adapter has a switch of its own, and in a debug build none may have heard of the answer.
+        // Nothing goes out before an answer or after a refusal, whether or not an adapter has a switch that has heard of it.
         if (Profile.AnalyticsAllowed) ReportToEach(report);
     }
 
