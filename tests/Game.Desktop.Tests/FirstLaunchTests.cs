@@ -14,4 +14,34 @@ public sealed class FirstLaunchTests : RealGameTest
 
         Assert.Empty(Close(game));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void No_service_records_anything_before_the_answer_nor_after_a_refusal_and_all_hear_an_acceptance(bool accept)
+    {
+        using var game = Launch();
+        game.WaitUntil(() => game.Window.Photograph().Pixels.ContainsAnyExcept(Color.Black));
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Assert.Empty(Recorded());
+
+        if (accept) GiveConsent(game);
+        else RefuseConsent(game);
+        Repeat(game, () => game.Window.Click(Road), until: () => !ShowsMenu(game));
+        if (accept) game.WaitUntil(() => Recorded().Count(line => line.Contains("level_start")) == 3);
+
+        Assert.Empty(Close(game));
+        if (!accept)
+        {
+            Assert.Empty(Recorded());
+            return;
+        }
+
+        Assert.Equal(
+            ["EngineAnalytics session_start", "GameAnalytics session:start", "Firebase session_start", "Facebook app_activated", "Adjust session environment=sandbox"],
+            Recorded().DistinctBy(line => line.Split(' ')[0]));
+        Assert.Equal(
+            ["EngineAnalytics gdpr_initialconsent", "GameAnalytics gdpr:initialconsent", "Firebase gdpr_initialconsent", "Facebook gdpr_initialconsent"],
+            Recorded().FindAll(line => line.Contains("initialconsent")));
+    }
 }

@@ -47,6 +47,10 @@ public abstract class RealGameTest() : EngineTest(options => CannonSquad.Options
     protected static bool ShowsMenu(ChildProcess game) =>
         PixelsOf(ButtonStyle.Special.Face, game.Window.Photograph(), new(270, 0), new(90, 160)).Count > 500;
 
+    /// <summary>Whether a wide button of a style has its face, around its label, at a pixel.</summary>
+    protected static bool ShowsButton(Texture2D picture, ButtonStyle style, Vector2 pixel) =>
+        PixelsOf(style.Face, picture, new((int)pixel.X - 80, (int)pixel.Y - 10), new(160, 20)).Count > 500;
+
     protected static List<Vector2Int> PixelsOf(Color color, Texture2D picture, Vector2Int corner, Vector2Int size) =>
     [
         .. from x in Enumerable.Range(corner.X, size.X)
@@ -79,11 +83,33 @@ public abstract class RealGameTest() : EngineTest(options => CannonSquad.Options
         game.Window.Focus();
         Repeat(game, until: () => ShowsMenu(game), action: () =>
         {
-            var face = PixelsOf(ButtonStyle.Primary.Face, game.Window.Photograph(), new((int)accept.X - 80, (int)accept.Y - 10), new(160, 20));
-            if (face.Count > 500) game.Window.Click(accept);
+            if (ShowsButton(game.Window.Photograph(), ButtonStyle.Primary, accept)) game.Window.Click(accept);
             else game.Window.Hit("Escape");
         });
     }
+
+    /// <summary>Takes a first launch as far as the menu, with nothing allowed on the screen that lets the player choose.</summary>
+    protected void RefuseConsent(ChildProcess game)
+    {
+        RunFor(1);
+        var customize = Named<Button>("CustomizeButton").Entity.MiddlePixel;
+        ClickOn(Named<Button>("CustomizeButton"));
+        RunFor(1);
+        var confirm = Named<Button>("ConfirmButton").Entity.MiddlePixel;
+
+        // Each screen has its button where the other has none.
+        game.Window.Focus();
+        Repeat(game, until: () => ShowsMenu(game), action: () =>
+        {
+            var picture = game.Window.Photograph();
+            if (ShowsButton(picture, ButtonStyle.Secondary, confirm)) game.Window.Click(confirm);
+            else if (ShowsButton(picture, ButtonStyle.Secondary, customize)) game.Window.Click(customize);
+            else game.Window.Hit("Escape");
+        });
+    }
+
+    /// <summary>What the game's services have recorded, in the form "Firebase level_start index=0".</summary>
+    protected List<string> Recorded() => ServiceLog.Read(DataFolder).ConvertAll(entry => entry.ToString());
 
     /// <summary>Gives the data folder a player who has given consent.</summary>
     protected void StorePlayer(string record)

@@ -74,6 +74,10 @@ public abstract class MobileTest : EngineTest
 
     protected void ClearRecords() => File.Delete(LogPath);
 
+    /// <summary>The lines that an event without parameters gives, one for each analytics service in the hub's order.</summary>
+    protected static string[] HeardByAllAnalytics(string eventName) =>
+        [$"EngineAnalytics {eventName}", $"GameAnalytics {eventName.Replace('_', ':')}", $"Facebook {eventName}", $"Firebase {eventName}"];
+
     /// <summary>Clicks a button where it is on the screen, once its panel has come to rest.</summary>
     protected void Tap(string name)
     {

@@ -53,6 +53,17 @@ public abstract class AnalyticsPlatform : IGDPRForgettable
 
     public abstract void LogEvent(string eventName, Dictionary<string, object?> data, float valueToSum);
 
+    /// <summary>
+    /// Sends an event that the user asked for, such as to be forgotten, after analytics was refused. By default the consent is
+    /// lifted for this one event.
+    /// </summary>
+    protected internal virtual void LogEventWhateverTheConsent(string eventName)
+    {
+        SetConsent(true);
+        LogEvent(eventName);
+        SetConsent(false);
+    }
+
     private static Dictionary<string, object?> Indexed(int index) => new() { [AnalyticsParameters.Index] = index };
 
     private static Dictionary<string, object?> Placed(string? placementID) => new() { [AnalyticsParameters.Placement] = placementID };

@@ -19,11 +19,13 @@ public static class TzAnalytics
 
     private static readonly List<AnalyticsPlatform> _EnabledAnalytics = [];
     private static bool s_Initialized;
+    private static bool s_InitialConsentPending;
 
     static TzAnalytics() => Runtime.Stopped += static () =>
     {
         _EnabledAnalytics.Clear();
         s_Initialized = false;
+        s_InitialConsentPending = false;
     };
 
     public static bool IsInitialized => s_Initialized;
@@ -84,6 +86,20 @@ public static class TzAnalytics
 
     internal static void ForgetUser() => _EnabledAnalytics.ForEach(adapter => adapter.GDPRForgetUser());
 
+    /// <summary>Reports the first answer now, or as soon as the hub starts: the services start only once there is an answer.</summary>
+    internal static void LogInitialConsent()
+    {
+        if (s_Initialized) LogEvent(AnalyticsEvents.GDPRInitialConsent);
+        else s_InitialConsentPending = true;
+    }
+
+    /// <summary>Sends an event that the user asked for, such as to be forgotten, which every service hears even after a refusal.</summary>
+    internal static void LogEventWhateverTheConsent(string eventName)
+    {
+        if (Profile.AnalyticsAllowed) LogEvent(eventName);
+        else ReportToEach(adapter => adapter.LogEventWhateverTheConsent(eventName));
+    }
+
     private static void _Initialize()
     {
         if (s_Initialized) return;
@@ -95,6 +111,8 @@ public static class TzAnalytics
         AdManager.OnAdClosed += OnAdClosed;
         LogSessionStart();
         s_Initialized = true;
+        if (s_InitialConsentPending) LogEvent(AnalyticsEvents.GDPRInitialConsent);
+        s_InitialConsentPending = false;
     }
 
     private static void CreateAdapters()
@@ -110,8 +128,24 @@ public static class TzAnalytics
 
     private static void Report(Action<AnalyticsPlatform> report)
     {
-        // The first-launch screens store a refusal without announcing it, so the adapters may not have heard of it.
-        if (_EnabledAnalytics.Count > 0 && !Profile.AnalyticsRefused) _EnabledAnalytics.ForEach(report);
+        // Nothing goes out before an answer or after a refusal, whether or not an adapter has a switch that has heard of it.
+        if (Profile.AnalyticsAllowed) ReportToEach(report);
+    }
+
+    /// <summary>A service that fails loses its own report, and the caller and the other services go on.</summary>
+    private static void ReportToEach(Action<AnalyticsPlatform> report)
+    {
+        foreach (var adapter in _EnabledAnalytics)
+        {
+            try
+            {
+                report(adapter);
+            }
+            catch (Exception exception)
+            {
+                Debug.LogException(exception);
+            }
+        }
     }
 
     private static void OnAdSeen(AdType type, string? placement, string? network)

@@ -44,7 +44,9 @@ public sealed class MobileToolkitProfile
 
     internal bool ShouldAsk => AskConsent == AskConsentBehaviour.ShouldAsk;
     internal bool HasAsked => AskConsent == AskConsentBehaviour.HasAsked;
-    internal bool AnalyticsRefused => HasAsked && !AnalyticsConsent;
+
+    /// <summary>Whether analytics may be sent: never before an answer, nor after a refusal.</summary>
+    internal bool AnalyticsAllowed => HasAsked && AnalyticsConsent;
 
     public void AdInterSeen() => Store(m_AdsInterSeen, AdsInterSeenCount + 1);
 

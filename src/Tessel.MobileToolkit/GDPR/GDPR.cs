@@ -30,6 +30,16 @@ public static class GDPR
 
     public static void InvokeChangeSettingsCallbacks() => OnConsentChanged?.Invoke();
 
+    /// <summary>Stores the player's answer and tells the running services of it. A first answer is also reported as the initial consent.</summary>
+    internal static void StoreAnswer(bool adConsent, bool analyticsConsent)
+    {
+        var profile = MobileToolkitProfile.Instance;
+        var isFirst = !profile.HasAsked;
+        profile.SetConsent(adConsent, analyticsConsent);
+        InvokeChangeSettingsCallbacks();
+        if (isFirst) TzAnalytics.LogInitialConsent();
+    }
+
     /// <summary>Opens the consent popup if it is due, and runs the callback once nothing is left to ask.</summary>
     public static void AskConsentIfNeeded(Action? callback = null)
     {
@@ -45,10 +55,11 @@ public static class GDPR
 
     public static void ChangeGDPRSettings() => GDPRPrivacy.InstantiatePanel(MobileToolkitManager.CurrentProjectType);
 
+    /// <summary>Asks every service to forget the user. The request is the user's own, so it goes out whatever the consent.</summary>
     public static void ForgetUser()
     {
         TzAnalytics.ForgetUser();
         foreach (var adapter in Scene.FindAll<IGDPRForgettable>()) adapter.GDPRForgetUser();
-        TzAnalytics.LogEvent(AnalyticsEvents.GDPRForgetMe);
+        TzAnalytics.LogEventWhateverTheConsent(AnalyticsEvents.GDPRForgetMe);
     }
 }

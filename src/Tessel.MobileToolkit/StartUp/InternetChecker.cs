@@ -44,8 +44,7 @@ public sealed class InternetChecker : ProtectedSingletonBehaviour<InternetChecke
     protected override void OnFirstFrame()
     {
         s_FirstConnectionTest = new("InternetChecker_FirstConnectionTest", false);
-        if (Application.Device.IsNetworkReachable) StartRoutine(PingRoutine());
-        else CompleteTest(false);
+        StartRoutine(TestRoutine());
     }
 
     protected override void OnDestroy() => s_FirstConnectionTest = null;
@@ -58,14 +57,21 @@ public sealed class InternetChecker : ProtectedSingletonBehaviour<InternetChecke
         return Task.FromResult<TimeSpan?>(null);
     }
 
-    private IEnumerator<Wait> PingRoutine()
+    /// <summary>Tests for the whole run, since a network that was missing at one test may be back at the next, or the other way round.</summary>
+    private IEnumerator<Wait> TestRoutine()
     {
         while (true)
         {
-            var ping = SendPing();
-            for (var clock = 0f; !ping.IsCompleted && clock < PING_TIMEOUT; clock += Time.UnscaledDelta) yield return Wait.NextFrame;
+            // Without a network the test fails at once, so the start-up does not wait for it.
+            if (!Application.Device.IsNetworkReachable) CompleteTest(false);
+            else
+            {
+                var ping = SendPing();
+                for (var clock = 0f; !ping.IsCompleted && clock < PING_TIMEOUT; clock += Time.UnscaledDelta) yield return Wait.NextFrame;
 
-            CompleteTest(ping.IsCompletedSuccessfully && ping.Result >= TimeSpan.Zero);
+                CompleteTest(ping.IsCompletedSuccessfully && ping.Result >= TimeSpan.Zero);
+            }
+
             yield return Wait.UnscaledSeconds(TIME_BETWEEN_PINGS);
         }
     }

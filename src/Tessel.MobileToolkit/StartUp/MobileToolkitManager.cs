@@ -32,6 +32,7 @@ public sealed class MobileToolkitManager : SingletonBehaviour<MobileToolkitManag
 
     private bool m_PreInitializationStarted;
     private bool m_InitializationStarted;
+    private bool m_ConsentAnswered;
     private bool m_PreInitialized;
     private bool m_Initialized;
     private SceneLoad? m_SceneLoadingOperation;
@@ -52,7 +53,7 @@ public sealed class MobileToolkitManager : SingletonBehaviour<MobileToolkitManag
         s_InstantiablePlatforms[platformType].Add(systemType);
     }
 
-    /// <summary>Starts whatever has not been started yet.</summary>
+    /// <summary>Starts whatever has not been started yet. Without a scene to load, the services start as soon as consent is answered.</summary>
     public void Initialize()
     {
         if (!m_PreInitializationStarted)
@@ -101,6 +102,7 @@ public sealed class MobileToolkitManager : SingletonBehaviour<MobileToolkitManag
         }
 
         if (BuildSettings.IsPlaytest) profile.SetConsent(true, true);
+        m_ConsentAnswered = true;
 
         yield return Wait.EndOfFrame;
         yield return Wait.EndOfFrame;
@@ -126,6 +128,8 @@ public sealed class MobileToolkitManager : SingletonBehaviour<MobileToolkitManag
             m_SceneLoadingOperation.AllowActivation = false;
         }
 
+        // No service may hear of the player before the player has answered, whatever the path that brought us here.
+        yield return Wait.Until(() => m_ConsentAnswered);
         yield return Wait.For(StartAdapters());
 
         if (AdManager.IsCreated()) AdManager.Initialize();

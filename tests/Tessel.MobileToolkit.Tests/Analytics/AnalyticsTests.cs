@@ -1,5 +1,6 @@
 using Tessel.MobileToolkit.Ads;
 using Tessel.MobileToolkit.Analytics;
+using Tessel.MobileToolkit.GDPR;
 using Tessel.MobileToolkit.Sdk;
 
 namespace Tessel.MobileToolkit.Tests;
@@ -28,12 +29,16 @@ public sealed class AnalyticsTests : MobileTest
     }
 
     [Fact]
-    public void Free_events_keep_what_each_service_can_take()
+    public void Free_events_keep_what_each_service_can_take_and_a_service_that_cannot_stops_nobody()
     {
         StartUp();
         ClearRecords();
+        var watcher = WatchingAdapter.Latest!;
 
         TzAnalytics.LogEvent("my_event", new() { ["on"] = true, ["share"] = 0.5f, ["none"] = null }, 2);
+        TzAnalytics.LogEvent("odd", new() { ["day"] = DayOfWeek.Friday });
+        watcher.Fails = true;
+        TzAnalytics.LogEvent("next", new() { ["count"] = 7L });
 
         Assert.Equal(
         [
@@ -41,8 +46,17 @@ public sealed class AnalyticsTests : MobileTest
             "GameAnalytics my:event",
             "Facebook my_event on=True share=0.5 none= value_to_sum=2",
             "Firebase my_event on=1 share=0.5 none=",
+            "EngineAnalytics odd day=Friday",
+            "GameAnalytics odd",
+            "Facebook odd day=Friday",
+            "EngineAnalytics next count=7",
+            "GameAnalytics next",
+            "Facebook next count=7",
+            "Firebase next count=7",
         ], Recorded());
-        Assert.Throws<InvalidCastException>(() => TzAnalytics.LogEvent("odd", new() { ["date"] = DateTime.MinValue }));
+        Assert.Equal(["my_event", "odd", "next"], watcher.Heard[^3..]);
+        Assert.Contains("[Firebase] \"odd\" is not sent: its parameter \"day\" is a DayOfWeek, which Firebase cannot take", Warnings);
+        ExpectError("The watcher fails on next");
     }
 
     [Fact]
@@ -87,6 +101,20 @@ public sealed class AnalyticsTests : MobileTest
         Assert.True(AdManager.IsBannerVisible);
         Assert.Empty(Recorded());
         Assert.Equal((false, false), (Services.Mediation.UserConsent, Services.Facebook.CollectsAdvertiserID));
+    }
+
+    [Fact]
+    public void A_hub_started_before_any_answer_reports_nothing_until_there_is_one()
+    {
+        TzAnalytics.Initialize();
+        TzAnalytics.LogLevelStarted(1);
+        Assert.Empty(Recorded());
+
+        FirstLaunchScreens.ThanksForPlaying.Instantiate();
+        Tap("AcceptButton");
+        TzAnalytics.LogLevelStarted(2);
+
+        Assert.Equal(["EngineAnalytics gdpr_initialconsent", "EngineAnalytics level_start index=2"], Recorded("EngineAnalytics"));
     }
 
     [Theory]

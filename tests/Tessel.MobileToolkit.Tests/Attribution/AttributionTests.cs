@@ -1,4 +1,5 @@
 using Tessel.MobileToolkit.Analytics;
+using Tessel.MobileToolkit.GDPR;
 using Tessel.TzAdjust;
 
 namespace Tessel.MobileToolkit.Tests;
@@ -48,6 +49,25 @@ public sealed class AttributionTests : MobileTest
         StartUp();
 
         Assert.Equal(registered, Profile.RegisteredForAttributionTimestamp);
+    }
+
+    [Theory]
+    [InlineData("AcceptButton", true)]
+    [InlineData("CustomizeButton ConfirmButton", false)]
+    public void The_service_starts_only_once_the_player_has_answered(string buttons, bool accepted)
+    {
+        Profile.EnforceGDPR();
+        Spawn(new AdjustManager());
+        RunFor(1);
+        Assert.False(Services.Adjust.Options is not null || Profile.RegisteredForAttribution);
+
+        FirstLaunchScreens.ThanksForPlaying.Instantiate();
+        foreach (var button in buttons.Split(' ')) Tap(button);
+        RunFor(1);
+
+        Assert.NotNull(Services.Adjust.Options);
+        Assert.Equal(accepted ? ["Adjust session environment=production"] : [], Recorded());
+        Assert.True(Profile.RegisteredForAttribution);
     }
 
     [Fact]

@@ -31,42 +31,55 @@ public sealed class ConsentTests : MobileTest
         Assert.Equal(analytics ? 2 : 0, Recorded("EngineAnalytics session_start").Count);
     }
 
-    [Fact]
-    public void The_customisation_screen_reopens_at_the_stored_answers_and_its_refusal_stops_all_analytics()
+    [Theory]
+    [InlineData("AnalyticsSwitch", true, false)]
+    [InlineData("AdsSwitch AnalyticsSwitch", false, false)]
+    public void The_customisation_screen_reopens_at_the_stored_answers_and_its_refusal_stops_every_running_service(
+        string switches, bool ads, bool analytics)
     {
         StartUp();
         FirstLaunchScreens.CustomizeExperience.Instantiate();
-        Tap("AnalyticsSwitch");
+        foreach (var button in switches.Split(' ')) Tap(button);
         Tap("ConfirmButton");
         ClearRecords();
 
         WatchInterstitial();
+        TzAnalytics.LogLevelStarted(1);
 
-        Assert.Equal((true, false), (Profile.AdsConsent, Profile.AnalyticsConsent));
-        Assert.Empty(Recorded().Except(Recorded("Adjust")));
+        Assert.Equal((ads, analytics), (Profile.AdsConsent, Profile.AnalyticsConsent));
+        Assert.Equal(ads, Services.Mediation.UserConsent);
+        Assert.Empty(Recorded());
     }
 
-    [Fact]
-    public void Ads_and_analytics_wait_for_the_popup_which_needs_its_box_ticked()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // the hub waits for the popup itself, rather than for the start-up
+    public void Ads_and_analytics_wait_for_the_popup_which_needs_its_box_ticked_and_all_hear_the_initial_consent(bool hubAskedFirst)
     {
         var called = 0;
         Profile.EnforceGDPR();
         BeginStartUp(sceneToLoad: 0, manager => manager.m_ContextManager.m_ThanksForPlaying_Consent = new(() => new("No screen")));
-        TzAnalytics.Initialize();
+        if (hubAskedFirst) TzAnalytics.Initialize();
         AskConsentIfNeeded(() => called++);
 
         foreach (var button in (string[])["PlayButton", "AgreeButton", "AgreeButton", "PlayButton"]) Tap(button);
         Assert.False(AdManager.IsInitialized || TzAnalytics.IsInitialized);
+        Assert.Empty(Recorded());
         Tap("AgreeButton");
         Tap("PlayButton");
         InvokeConsentCallbacks();
+        RunFor(1);
 
         Assert.Equal((1, AskConsentBehaviour.HasAsked), (called, Profile.AskConsent));
         Assert.True(AdManager.IsInitialized && TzAnalytics.IsInitialized && !IsShown("GDPRPanel"));
+        Assert.Equal(
+            HeardByAllAnalytics("gdpr_initialconsent").Order(StringComparer.Ordinal),
+            Recorded().FindAll(line => line.Contains("initialconsent")).Order(StringComparer.Ordinal));
+        Assert.Single(Recorded("Adjust session"));
     }
 
     [Fact]
-    public void The_settings_panel_passes_changes_on_when_it_closes()
+    public void The_settings_panel_passes_changes_on_when_it_closes_and_the_services_hear_each_while_analytics_is_on()
     {
         StartUp();
         RunUntil(() => Scene.Index == 1);
@@ -78,7 +91,9 @@ public sealed class ConsentTests : MobileTest
         Assert.Equal(["Firebase gdpr_adconsent_False", "Firebase gdpr_analyticsconsent_True"], Recorded("Firebase"));
         Assert.Equal((false, true), (Services.Mediation.UserConsent, Services.Adjust.SharesWithPartners));
 
+        ClearRecords();
         Change("AnalyticsSwitch");
+        Assert.Equal(["Firebase gdpr_adconsent_False", "Firebase gdpr_analyticsconsent_False"], Recorded("Firebase"));
         Assert.False(Services.Adjust.SharesWithPartners);
         ClearRecords();
         WatchInterstitial();
@@ -86,7 +101,9 @@ public sealed class ConsentTests : MobileTest
 
         Change("AnalyticsSwitch");
         TzAnalytics.LogEvent("again");
-        Assert.Equal(["EngineAnalytics again", "GameAnalytics again", "Facebook again", "Firebase again"], Recorded());
+        Assert.Equal(
+            [.. HeardByAllAnalytics("gdpr_adconsent_False"), .. HeardByAllAnalytics("gdpr_analyticsconsent_True"), .. HeardByAllAnalytics("again")],
+            Recorded());
 
         void Change(params string[] switches)
         {
@@ -95,10 +112,14 @@ public sealed class ConsentTests : MobileTest
         }
     }
 
-    [Fact]
-    public void Only_an_accepted_request_to_be_forgotten_reaches_the_running_adapters()
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 0)]
+    [InlineData(false, 30)] // asked for before Facebook has started
+    public void An_accepted_request_to_be_forgotten_reaches_every_service_whatever_the_consent(bool consent, float facebookStartTime)
     {
-        StartUp();
+        Services.Facebook.StartTime = facebookStartTime;
+        StartUp(consent);
         RunUntil(() => Scene.Index == 1);
         var adapter = WatchingAdapter.Latest!;
         ClearRecords();
@@ -110,10 +131,12 @@ public sealed class ConsentTests : MobileTest
 
         Tap("ForgetMeButton");
         Tap("DialogButton0");
+        TzAnalytics.LogEvent("later");
+        RunFor(facebookStartTime);
+
         Assert.Equal(1, adapter.ForgetRequests);
-        Assert.Equal(
-            ["Adjust forget_me", "EngineAnalytics gdpr_forgetme", "GameAnalytics gdpr:forgetme", "Facebook gdpr_forgetme", "Firebase gdpr_forgetme"],
-            Recorded());
+        string[] expected = ["Adjust forget_me", .. HeardByAllAnalytics("gdpr_forgetme"), .. consent ? HeardByAllAnalytics("later") : []];
+        Assert.Equal(expected.Order(StringComparer.Ordinal), Recorded().Order(StringComparer.Ordinal));
     }
 
     [Theory]
@@ -151,25 +174,5 @@ public sealed class ConsentTests : MobileTest
 
         Assert.Contains(header, ShownTexts());
         Assert.All(Scene.FindAll<Label>(), label => Assert.True(label.Text != "" && label.FittedFontSize >= 28, $"{label}: {label.Text}"));
-    }
-
-    /// <summary>An adapter such as a game might bring, which the hub finds by itself.</summary>
-    public sealed class WatchingAdapter : AnalyticsPlatform
-    {
-        public WatchingAdapter() => Latest = this;
-
-        public static WatchingAdapter? Latest { get; private set; }
-
-        public int ForgetRequests { get; private set; }
-
-        public override void GDPRForgetUser() => ForgetRequests++;
-
-        public override void SetConsent(bool consent) { }
-
-        public override void LogEvent(string eventName) { }
-
-        public override void LogEvent(string eventName, Dictionary<string, object?> data) { }
-
-        public override void LogEvent(string eventName, Dictionary<string, object?> data, float valueToSum) { }
     }
 }

@@ -49,7 +49,9 @@ public sealed class NativeTests : MobileTest
 
         notifications.Initialize("news", "News", "All");
         notifications.Initialize("other", "Other", "None");
-        notifications.ScheduleNotification(4, "Hi", "Play", "bell", Time.LocalNow.AddSeconds(90.5));
+        var due = Time.LocalNow.AddSeconds(90);
+        Step(); // the clock moves on before the date is read
+        notifications.ScheduleNotification(4, "Hi", "Play", "bell", due);
         YZMNative.SocialSharing.ShareImageWithCaption("Look", "Won", Texture2D.White);
         YZMNative.Vibrations.VibrateShort();
 

@@ -25,18 +25,24 @@ public sealed class InternetCheckerTests : MobileTest
     }
 
     [Theory]
-    [InlineData(true, 2)]
-    [InlineData(false, 0)]
-    public void The_test_is_repeated_after_two_minutes_unless_the_run_began_offline(bool online, int pings)
+    [InlineData(true, true, 2, "default")]
+    [InlineData(false, true, 1, "default")] // offline at launch is not offline for good
+    [InlineData(true, false, 1, "default_lq")]
+    public void The_test_is_repeated_every_two_minutes_and_the_placement_follows_the_network(bool atLaunch, bool later, int pings, string placement)
     {
-        Device.IsNetworkReachable = online;
-        Spawn(new InternetChecker());
-        Step();
-        Device.IsNetworkReachable = true;
+        AdSettings.EnableConnectionPlacements = true;
+        Device.IsNetworkReachable = atLaunch;
+        StartUp();
+        WatchInterstitial();
+        Device.IsNetworkReachable = later;
 
         RunFor(121);
+        WatchInterstitial();
 
-        Assert.Equal((pings, online), (Device.Pinged.Count, InternetChecker.HasHQConnection));
+        Assert.Equal((pings, later), (Device.Pinged.Count, InternetChecker.HasHQConnection));
+        Assert.Equal(
+            [atLaunch ? "placement=default" : "placement=default_lq", $"placement={placement}"],
+            Recorded("EngineAnalytics ad_interstitial_show").ConvertAll(line => line.Split(' ')[2]));
     }
 
     [Theory]

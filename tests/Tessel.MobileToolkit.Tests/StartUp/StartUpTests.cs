@@ -74,14 +74,48 @@ public sealed class StartUpTests : MobileTest
     }
 
     [Fact]
-    public void Without_a_scene_to_load_the_services_start_at_once_and_no_progress_is_made()
+    public void Without_a_scene_to_load_the_services_start_once_consent_is_answered_and_no_progress_is_made()
     {
         BeginStartUp(sceneToLoad: 0, manager => manager.m_EnableInternetChecks = false);
-        Assert.True(Manager.Initialized);
+        RunFor(5);
+        Assert.False(Manager.Initialized);
 
+        Tap("AcceptButton");
+        Assert.True(Manager.Initialized);
         RunFor(5);
         Assert.Equal((0, 0), (Manager.LoadingProgress, Scene.Index));
         Assert.DoesNotContain("InternetChecker", Features);
+    }
+
+    [Theory]
+    [InlineData(1, "AcceptButton")]
+    [InlineData(0, "AcceptButton")]
+    [InlineData(1, "CustomizeButton ConfirmButton")]
+    [InlineData(0, "CustomizeButton ConfirmButton")]
+    public void No_service_records_anything_before_the_answer_nor_after_a_refusal(int sceneToLoad, string buttons)
+    {
+        (AnalyticsSettings.SendConnectionEvents, AdSettings.ShowBannerOnLoad) = (true, true);
+        BeginStartUp(sceneToLoad);
+        RunFor(5);
+        Assert.Empty(Recorded());
+
+        foreach (var button in buttons.Split(' ')) Tap(button);
+        RunFor(5);
+        TzAnalytics.LogLevelStarted(0);
+        WatchInterstitial();
+
+        Assert.True(Manager.Initialized && Services.Adjust.Options is not null);
+        if (buttons != "AcceptButton")
+        {
+            Assert.Empty(Recorded());
+            return;
+        }
+
+        // Each service begins with its session, and hears the answer and what follows.
+        Assert.Equal(
+            ["EngineAnalytics session_start", "GameAnalytics session:start", "Firebase session_start", "Facebook app_activated", "Adjust session environment=production"],
+            Recorded().DistinctBy(line => line.Split(' ')[0]));
+        Assert.Subset(Recorded().ToHashSet(), new HashSet<string>([.. HeardByAllAnalytics("gdpr_initialconsent"), "Facebook level_start index=0", "Adjust event"]));
     }
 
     [Fact]

@@ -14,11 +14,12 @@ public sealed class AdjustManager : AttributionPlatform<AdjustManager>, IInstant
     private const string REVENUE_SOURCE = "applovin_max_sdk";
 
     private Component? m_Adjust;
+    private bool m_Started;
 
     static AdjustManager() => MobileToolkitManager.AddInstantiablePlatform(IInstantiablePlatform.PlatformType.Attribution, typeof(AdjustManager));
 
     /// <summary>The service, once it has been started.</summary>
-    private static IAdjustSdk? Sdk => IsCreated() && Instance is { m_Adjust: not null } ? Sdks.Current.Adjust : null;
+    private static IAdjustSdk? Sdk => IsCreated() && Instance is { m_Adjust: not null, m_Started: true } ? Sdks.Current.Adjust : null;
 
     /// <param name="eventName">The event's token.</param>
     public static void LogEvent(string eventName, Dictionary<string, string>? callbackParameters, Dictionary<string, string>? partnerParameters) =>
@@ -59,19 +60,31 @@ public sealed class AdjustManager : AttributionPlatform<AdjustManager>, IInstant
         m_Adjust = sdk.AttachTo(Entity);
         AdManager.OnAdSeen += (type, _, _) => TrackImpression(settings, type);
         Sdks.Current.Mediation?.RevenuePaid += TrackRevenue;
-        sdk.Start(new(settings.GetAppToken(), settings.ForceSandboxMode, SuppressLog: true, SendInBackground: false));
-
-        var profile = MobileToolkitProfile.Instance;
         GDPR.OnConsentChanged += ApplyConsent;
-        if (profile.ShouldAsk) GDPR.AddConsentCallback(ApplyConsent);
-        if (profile.HasAsked) ApplyConsent();
 
-        PostInitialization();
+        // A started service records a session at once, so it waits for the player's answer, from whichever screen it comes.
+        var profile = MobileToolkitProfile.Instance;
+        if (profile.HasAsked) StartService(sdk, settings);
+        else profile.ConsentStored += StartOnAnswer;
+
+        void StartOnAnswer()
+        {
+            profile.ConsentStored -= StartOnAnswer;
+            if (!Entity.IsDestroyed) StartService(sdk, settings);
+        }
     }
 
     protected override void _RegisterAppForAdNetworkAttribution() { }
 
     protected override void _UpdateConversionValue(int value) => Sdk?.UpdateConversionValue(value);
+
+    private void StartService(IAdjustSdk sdk, TzlAdjustSettings settings)
+    {
+        sdk.Start(new(settings.GetAppToken(), settings.ForceSandboxMode, SuppressLog: true, SendInBackground: false));
+        m_Started = true;
+        ApplyConsent();
+        PostInitialization();
+    }
 
     private static void ApplyConsent()
     {

@@ -18,7 +18,7 @@ public sealed class FacebookAnalytics : AnalyticsPlatform
     public override void SetConsent(bool consent)
     {
         m_Refused = !consent;
-        if (m_Refused) m_BufferedEvents.Clear();
+        if (m_Refused) m_BufferedEvents.RemoveAll(static buffered => !buffered.WhateverTheConsent);
         if (Sdks.Current.Facebook is { IsInitialized: true } sdk) FacebookManager.SetConsent(sdk, consent);
     }
 
@@ -30,20 +30,24 @@ public sealed class FacebookAnalytics : AnalyticsPlatform
 
     public override void LogEvent(string eventName, Dictionary<string, object?> data, float valueToSum) => Send(eventName, data, valueToSum);
 
-    private void Send(string eventName, Dictionary<string, object?>? data, float? valueToSum)
+    // The switches do not hold back what the adapter logs, so the refusal is only passed over here.
+    protected internal override void LogEventWhateverTheConsent(string eventName) => Send(eventName, null, null, whateverTheConsent: true);
+
+    private void Send(string eventName, Dictionary<string, object?>? data, float? valueToSum, bool whateverTheConsent = false)
     {
-        if (m_Refused || Sdks.Current.Facebook is not { } sdk) return;
+        if ((m_Refused && !whateverTheConsent) || Sdks.Current.Facebook is not { } sdk) return;
 
         if (sdk.IsInitialized) sdk.LogEvent(eventName, valueToSum, data);
-        else m_BufferedEvents.Add(new(eventName, data));
+        else m_BufferedEvents.Add(new(eventName, data, whateverTheConsent));
     }
 
     private void SendBufferedEvents()
     {
-        BufferedEvent[] events = MobileToolkitProfile.Instance.AnalyticsRefused ? [] : [.. m_BufferedEvents];
+        var allowed = MobileToolkitProfile.Instance.AnalyticsAllowed;
+        BufferedEvent[] events = [.. m_BufferedEvents.Where(buffered => allowed || buffered.WhateverTheConsent)];
         m_BufferedEvents.Clear();
-        foreach (var (eventName, data) in events) Send(eventName, data, null);
+        foreach (var (eventName, data, whateverTheConsent) in events) Send(eventName, data, null, whateverTheConsent);
     }
 
-    private readonly record struct BufferedEvent(string EventName, Dictionary<string, object?>? Data);
+    private readonly record struct BufferedEvent(string EventName, Dictionary<string, object?>? Data, bool WhateverTheConsent);
 }

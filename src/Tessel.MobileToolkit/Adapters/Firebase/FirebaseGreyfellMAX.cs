@@ -22,7 +22,7 @@ public sealed class FirebaseGreyfellMAX : Component, IInstantiablePlatform
     private static void OnRevenuePaid(string adUnitID, AdInfo ad)
     {
         // In a debug build the hub has no adapter to switch the service's collection off.
-        if (MobileToolkitProfile.Instance.AnalyticsRefused) return;
+        if (!MobileToolkitProfile.Instance.AnalyticsAllowed) return;
 
         Sdks.Current.Firebase?.LogEvent("ad_impression",
         [

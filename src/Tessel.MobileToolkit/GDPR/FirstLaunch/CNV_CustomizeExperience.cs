@@ -1,9 +1,8 @@
 using Engine.UI;
-using Tessel.MobileToolkit.Common;
 
 namespace Tessel.MobileToolkit.GDPR;
 
-/// <summary>Explains each use of data and takes the two answers. It announces no change, so the ad platform hears one at the next start.</summary>
+/// <summary>Explains each use of data and takes the two answers, which reach the running services at once when it is opened again.</summary>
 public sealed class CNV_CustomizeExperience : Component
 {
     public required Label m_Header;
@@ -38,7 +37,7 @@ public sealed class CNV_CustomizeExperience : Component
 
     public void SetCustomConsent()
     {
-        MobileToolkitProfile.Instance.SetConsent(m_ToggleAds.ToggleActive, m_ToggleAnalytics.ToggleActive);
+        GDPR.StoreAnswer(m_ToggleAds.ToggleActive, m_ToggleAnalytics.ToggleActive);
         Entity.Destroy();
     }
 

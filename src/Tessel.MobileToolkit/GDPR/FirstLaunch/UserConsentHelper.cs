@@ -1,5 +1,3 @@
-using Tessel.MobileToolkit.Common;
-
 namespace Tessel.MobileToolkit.GDPR;
 
 /// <summary>Stores fixed answers when an accept button is pressed, and then closes the screen that it sits on.</summary>
@@ -19,7 +17,7 @@ public sealed class UserConsentHelper : Component
         if (m_Used) return;
 
         m_Used = true;
-        MobileToolkitProfile.Instance.SetConsent(m_AdsConsent, m_AnalyticsConsent);
+        GDPR.StoreAnswer(m_AdsConsent, m_AnalyticsConsent);
         foreach (var row in m_Toggles) row.ToggleActive = true;
         Entity.Destroy(CLOSE_DELAY);
     }

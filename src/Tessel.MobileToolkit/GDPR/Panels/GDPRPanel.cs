@@ -38,8 +38,10 @@ public sealed class GDPRPanel : Component
     public void Accept()
     {
         MobileToolkitProfile.Instance.SetConsent(true, true);
-        TzAnalytics.LogEvent(AnalyticsEvents.GDPRInitialConsent);
+
+        // The services that waited start first, so that they all hear it.
         GDPR.InvokeConsentCallbacks();
+        TzAnalytics.LogInitialConsent();
         Entity.Destroy();
     }
 

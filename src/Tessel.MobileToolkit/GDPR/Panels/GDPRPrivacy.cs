@@ -54,10 +54,11 @@ public sealed class GDPRPrivacy : Component
     {
         if (m_ChangedSettings)
         {
-            TzAnalytics.LogEvent(AnalyticsEvents.GDPRAdConsentPrefix + m_AdConsent);
-            TzAnalytics.LogEvent(AnalyticsEvents.GDPRAnalyticsConsentPrefix + m_AnalyticsConsent);
-            MobileToolkitProfile.Instance.SetConsent(m_AdConsent, m_AnalyticsConsent);
-            GDPR.InvokeChangeSettingsCallbacks();
+            // The services hear of the change while analytics is on: before an opt-out, after an opt-in.
+            var wasAllowed = MobileToolkitProfile.Instance.AnalyticsAllowed;
+            if (wasAllowed) LogChoices();
+            GDPR.StoreAnswer(m_AdConsent, m_AnalyticsConsent);
+            if (!wasAllowed) LogChoices();
         }
 
         Entity.Destroy();
@@ -85,6 +86,12 @@ public sealed class GDPRPrivacy : Component
         ConsentPanels.PopIn(m_ManageData_Panel);
         (m_AdConsent, m_AnalyticsConsent) = (MobileToolkitProfile.Instance.AdsConsent, MobileToolkitProfile.Instance.AnalyticsConsent);
         ShowSwitches();
+    }
+
+    private void LogChoices()
+    {
+        TzAnalytics.LogEvent(AnalyticsEvents.GDPRAdConsentPrefix + m_AdConsent);
+        TzAnalytics.LogEvent(AnalyticsEvents.GDPRAnalyticsConsentPrefix + m_AnalyticsConsent);
     }
 
     private void ShowSwitches()

@@ -18,8 +18,9 @@ public sealed class LocalNotifications : ANFeature, ILocalNotifications
     public void ScheduleNotification(int notificationID, string title, string content, string icon, int seconds) =>
         CallIfInitialized("CreateNotification", notificationID, title, content, icon, "app_icon", seconds);
 
+    // The nearest whole second: the clock has moved on a little since the caller read it, and a date 90 s ahead means 90.
     public void ScheduleNotification(int notificationID, string title, string content, string icon, DateTime dateTime) =>
-        ScheduleNotification(notificationID, title, content, icon, (int)dateTime.SecondsUntil());
+        ScheduleNotification(notificationID, title, content, icon, (int)double.Round(dateTime.SecondsUntil()));
 
     public void CancelNotification(int notificationID) => CallIfInitialized("CancelNotification", notificationID);
 
