@@ -59,6 +59,9 @@ public class FlashEffect : SingletonBehaviour<FlashEffect>
     protected override void OnDisable()
     {
         StopFlashRoutine();
+        if (!Canvas.Enabled) return;
+
+        Image.Color = Image.Color.WithAlpha(0);
         Canvas.Enabled = false;
     }
 

@@ -37,7 +37,7 @@ public class FeedbackTests : EngineTest
         flash.Entity.Active = false;
         flash.Entity.Active = true;
         RunFor(1.5);
-        Assert.False(canvas.Enabled);
+        Assert.Equal((false, 0), (canvas.Enabled, flash.Entity.Get<Image>().Color.A));
 
         flash.SimpleFlash();
         Step();
