@@ -40,12 +40,12 @@ public sealed class RecordingTests() : ControlsTest(options => options with { Cl
         [
             new(0, 0, OnButton, InputRecorderController.InputEvent.Pressed, OnUI: true),
             new(0, 1, OffButton, InputRecorderController.InputEvent.Pressed),
-            new(0.5f, 1, OffButton + new Vector2(0, 40), InputRecorderController.InputEvent.Moved, new(0, 40)),
+            new(0.5f, 1, OffButton + new Vector2(40, 0), InputRecorderController.InputEvent.Moved, new(40, 0)),
             new(5, 0, OnButton, InputRecorderController.InputEvent.Released),
             new(5, 1, OffButton, InputRecorderController.InputEvent.Released),
         ]));
         RunFor(1);
-        Assert.Equal((true, "press move0"), (button.IsPressed, TakeHeard()));
+        Assert.Equal((true, "press move40"), (button.IsPressed, TakeHeard()));
 
         RecordedInputPlaybackController.StopSession();
         Step();
