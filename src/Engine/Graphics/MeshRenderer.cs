@@ -19,6 +19,10 @@ public sealed class MeshRenderer : Renderer
         if (Mesh is null) return;
 
         var slots = int.Min(Mesh.SubMeshes.Count, Materials.Length);
-        for (var slot = 0; slot < slots; slot++) queue.Add(Mesh, slot, Materials[slot], Transform.LocalToWorld, Tint);
+        for (var slot = 0; slot < slots; slot++)
+        {
+            // A slot left empty leaves its sub-mesh undrawn.
+            if (Materials[slot] is { } material) queue.Add(Mesh, slot, material, Transform.LocalToWorld, Tint);
+        }
     }
 }

@@ -65,16 +65,22 @@ public class ColorPaletteLinker : Component
         return m_ColorPaletteBaseVariables.Materials;
     }
 
-    public void SetRendererMaterials(List<Material> materials)
+    public void SetRendererMaterials(List<Material> materials) => SetRendererSlots(materials);
+
+    /// <summary>Puts the originals back in place of palette copies, each in its own slot. A copy whose original is gone stays.</summary>
+    public void ReplaceMaterialInstance()
     {
-        if (Renderer is not null) Renderer.Materials = [.. materials];
+        var originals = GetRendererMaterials().ConvertAll(copy => copy?.FindOriginalMaterial(MATERIAL_INSTANCE_NAME) ?? copy);
+        if (originals.Exists(static material => material is not null)) SetRendererSlots(originals);
+    }
+
+    // A slot may be empty: the materials after it must stay on their own sub-meshes.
+    private void SetRendererSlots(IReadOnlyList<Material?> materials)
+    {
+        if (Renderer is not null) Renderer.Materials = [.. materials.Select(static material => material!)];
         else Graphic?.Material = materials.FirstOrDefault();
         m_ColorPaletteBaseVariables.Materials = [.. materials];
     }
-
-    /// <summary>Puts the originals back in place of palette copies. A copy whose original is gone keeps its slot.</summary>
-    public void ReplaceMaterialInstance() => SetRendererMaterials(
-        [.. GetRendererMaterials().OfType<Material>().Select(copy => copy.FindOriginalMaterial(MATERIAL_INSTANCE_NAME) ?? copy)]);
 
     protected override void OnEnable()
     {

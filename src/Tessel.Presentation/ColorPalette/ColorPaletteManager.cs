@@ -42,8 +42,9 @@ public class ColorPaletteManager : SingletonBehaviour<ColorPaletteManager>
     {
         if (m_ColorPaletteData.Count == 0) return;
 
+        var palette = PaletteAt(index, LOG_NULL_PALETTE_DATA_LOAD);
         m_CurrentLoadedPalette = index;
-        if (PaletteAt(index, LOG_NULL_PALETTE_DATA_LOAD) is not { } palette) return;
+        if (palette is null) return;
 
         foreach (var (id, saved) in palette.m_SavedColors)
         {
@@ -119,12 +120,21 @@ public class ColorPaletteManager : SingletonBehaviour<ColorPaletteManager>
         return colorsNotFound.Count > 0;
     }
 
-    public bool IsPaletteDataAtIndexEqualToNull(int index) => m_ColorPaletteData[index] is null;
+    public bool IsPaletteDataAtIndexEqualToNull(int index) => PaletteAt(index, errorIfNone: null) is null;
 
     public bool IsPaletteDataEqualToNull(int index, string? message = null) => PaletteAt(index, message) is null;
 
+    /// <exception cref="ArgumentOutOfRangeException">The list holds no palette at that index. Nothing has changed yet.</exception>
     private ColorPaletteData? PaletteAt(int index, string? errorIfNone)
     {
+        if ((uint)index >= (uint)m_ColorPaletteData.Count)
+        {
+            throw new ArgumentOutOfRangeException(
+                nameof(index),
+                index,
+                $"[Color Palette] There is no palette at index {index}: the manager holds {m_ColorPaletteData.Count}.");
+        }
+
         if (m_ColorPaletteData[index] is null && errorIfNone is not null) Debug.LogErrorCat(errorIfNone);
         return m_ColorPaletteData[index];
     }

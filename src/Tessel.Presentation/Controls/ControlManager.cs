@@ -47,7 +47,7 @@ public sealed class ControlManager : Singleton<ControlManager>
         }
 
         m_Controllables.Add(controllable);
-        controllable.ResetInputs();
+        Reset(controllable);
     }
 
     public void RemoveControllable(IControllable controllable)
@@ -58,7 +58,7 @@ public sealed class ControlManager : Singleton<ControlManager>
             return;
         }
 
-        controllable.ResetInputs();
+        Reset(controllable);
         m_Controllables.Remove(controllable);
     }
 
@@ -120,7 +120,22 @@ public sealed class ControlManager : Singleton<ControlManager>
         if (Locked) return;
 
         // Receivers may come and go in answer to the event.
-        for (var i = 0; i < m_Controllables.Count; i++) notify(m_Controllables[i], inputEvent);
+        for (var i = 0; i < m_Controllables.Count; i++) Deliver(m_Controllables[i], inputEvent, notify);
+    }
+
+    private static void Reset(IControllable receiver) => Deliver(receiver, 0, static (it, _) => it.ResetInputs());
+
+    // One receiver's fault must not keep the event from the others, nor the receiver from being added or removed.
+    private static void Deliver<T>(IControllable receiver, T inputEvent, Action<IControllable, T> notify)
+    {
+        try
+        {
+            notify(receiver, inputEvent);
+        }
+        catch (Exception exception)
+        {
+            Debug.LogException(exception, receiver);
+        }
     }
 
     private void LetMainUITakePointers(bool take)

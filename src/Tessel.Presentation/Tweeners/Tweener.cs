@@ -54,6 +54,7 @@ public class Tweener : Component, IScreenListener
     private bool m_PlayedAtLeastOnce;
     private ITweener? m_ActiveComponent;
     private Sequence? m_Sequence;
+    private Routine? m_PendingBuild;
     private bool m_Reverse;
     private bool m_IsQuitting;
 
@@ -101,11 +102,11 @@ public class Tweener : Component, IScreenListener
         Build();
     }
 
+    /// <summary>Kills the play, or drops the one that is waiting for its delay on start.</summary>
     public void Stop()
     {
-        m_Paused = false;
-        m_Sequence?.Kill();
-        m_Sequence = null;
+        m_PendingBuild?.Stop();
+        Kill();
     }
 
     public void Pause()
@@ -157,12 +158,19 @@ public class Tweener : Component, IScreenListener
     private void Build()
     {
         StopAllRoutines();
-        StartRoutine(BuildRoutine());
+        m_PendingBuild = StartRoutine(BuildRoutine());
+    }
+
+    private void Kill()
+    {
+        m_Paused = false;
+        m_Sequence?.Kill();
+        m_Sequence = null;
     }
 
     private IEnumerator<Wait> BuildRoutine()
     {
-        Stop();
+        Kill();
         var appliesStartValue = m_ResetValueOnStart && m_SpecifyStartEndValues;
         if (appliesStartValue && m_ResetValueBeforeDelay)
         {

@@ -55,6 +55,16 @@ public class FlashEffect : SingletonBehaviour<FlashEffect>
 
     protected override void OnCreate() => Canvas.Enabled = false;
 
+    // The flash ends with its entity's activity, and would otherwise come back at the alpha where it stopped.
+    protected override void OnDisable()
+    {
+        StopFlashRoutine();
+        if (!Canvas.Enabled) return;
+
+        Image.Color = Image.Color.WithAlpha(0);
+        Canvas.Enabled = false;
+    }
+
     private IEnumerator<Wait> FlashRoutine(float duration, Color color, AnimationCurve curve, Sprite? sprite, float delay)
     {
         yield return Wait.Seconds(delay);

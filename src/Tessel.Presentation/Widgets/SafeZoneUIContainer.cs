@@ -27,6 +27,7 @@ public class SafeZoneUIContainer : Component
     private RectTransform? m_BottomBackground;
     private bool m_BannerOffsetEnabled;
     private bool m_Initialized;
+    private Routine? m_BannerCheck;
     private float m_LatestBannerSize;
     private (Vector2 Size, Rect SafeArea) m_FittedFor;
 
@@ -47,9 +48,15 @@ public class SafeZoneUIContainer : Component
 
         AdManager.OnAdStatusChanged += OnAdStatusChanged;
         if (m_HasBottomBackground) CreateBottomBackground();
-        StartRoutine(CheckBanner());
+        CheckBannerFromNowOn();
         Fit(AdManager.IsBannerVisible);
         m_Initialized = true;
+    }
+
+    // The check ends with the entity's activity, and must go on when the entity comes back.
+    protected override void OnEnable()
+    {
+        if (m_Initialized) CheckBannerFromNowOn();
     }
 
     protected override void OnFirstFrame()
@@ -79,6 +86,11 @@ public class SafeZoneUIContainer : Component
         // An impression also counts as a show, and may be reported after the banner has gone.
         if (adStatus == AdStatus.Show && AdManager.IsBannerVisible) Fit(lifted: true);
         else if (adStatus == AdStatus.Hide) Fit(lifted: false);
+    }
+
+    private void CheckBannerFromNowOn()
+    {
+        if (m_BannerCheck is not { IsDone: false }) m_BannerCheck = StartRoutine(CheckBanner());
     }
 
     // Makes up for a notification that was missed, and for a banner that has changed its height.

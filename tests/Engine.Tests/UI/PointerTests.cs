@@ -10,17 +10,21 @@ public class PointerTests : UiTest
     [Fact]
     public void Hits_come_by_sorting_order_then_age_then_place_in_the_tree()
     {
-        Entity[] boxes = [.. Enumerable.Range(0, 6).Select(_ => Box(0, 0, 100, 100))];
-        var raised = Entity.Element("Raised", new Canvas { OverrideSorting = true, SortingOrder = 5 }).With(boxes[0]);
-        var inPlace = Entity.Element("In place", new Canvas { SortingOrder = 9 }).With(boxes[4]);
-        Show(raised, inPlace, boxes[3].With(boxes[2]));
-        Show(boxes[1]);
-        Show(boxes[5]).Get<Canvas>().SortingOrder = -1;
+        var boxes = StackedBoxes();
 
         List<Entity> hits = [];
         EventSystem.RaycastAll(s_Inside, hits);
         Assert.Equal(boxes, hits);
         Assert.Null(EventSystem.Raycast(s_Outside));
+    }
+
+    [Fact]
+    public void Elements_are_stacked_as_they_are_hit_wherever_they_stand()
+    {
+        var boxes = StackedBoxes();
+        for (var i = 0; i < boxes.Length; i++) boxes[i].RectTransform.AnchoredPosition = new(150 * i, 0);
+
+        Assert.Equal(boxes, Enumerable.Reverse(boxes).OrderByDescending(box => box, Comparer<Entity>.Create(EventSystem.CompareStacking)));
     }
 
     [Theory]
@@ -127,5 +131,17 @@ public class PointerTests : UiTest
         Click(s_Inside);
         ExpectError("listener");
         Assert.Equal(1, clicks);
+    }
+
+    /// <summary>Boxes over one another, listed from the top down.</summary>
+    private static Entity[] StackedBoxes()
+    {
+        Entity[] boxes = [.. Enumerable.Range(0, 6).Select(_ => Box(0, 0, 100, 100))];
+        var raised = Entity.Element("Raised", new Canvas { OverrideSorting = true, SortingOrder = 5 }).With(boxes[0]);
+        var inPlace = Entity.Element("In place", new Canvas { SortingOrder = 9 }).With(boxes[4]);
+        Show(raised, inPlace, boxes[3].With(boxes[2]));
+        Show(boxes[1]);
+        Show(boxes[5]).Get<Canvas>().SortingOrder = -1;
+        return boxes;
     }
 }

@@ -49,6 +49,22 @@ public class ColorPaletteTests : EngineTest
         ExpectError("can't save");
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(-1)]
+    public void A_palette_index_outside_the_list_is_refused_with_its_reason_and_the_loaded_palette_stays(int index)
+    {
+        m_Manager.LoadColorPalette(1);
+        ColorPaletteManager.OnColorsChanged += _ => Assert.Fail("Nothing has changed.");
+
+        foreach (var use in new Action<int>[] { m_Manager.LoadColorPalette, m_Manager.SaveColors })
+        {
+            Assert.Contains($"There is no palette at index {index}: the manager holds 3.", Assert.Throws<ArgumentOutOfRangeException>(() => use(index)).Message);
+        }
+
+        Assert.Equal((1, m_Night), (m_Manager.m_CurrentLoadedPalette, m_Manager.CurrentLoadedPalette));
+    }
+
     [Fact]
     public void Material_entries_that_are_off_or_unsound_are_skipped_and_uneven_lists_apply_nothing()
     {
@@ -72,16 +88,22 @@ public class ColorPaletteTests : EngineTest
     public void A_linker_recolours_a_renderers_materials_and_can_put_their_originals_back()
     {
         var (original, copy, orphan) = (Named("Lawn"), Named("Lawn (ColorPalette)"), Named("Gone (ColorPalette)"));
-        var renderer = new MeshRenderer { Materials = [orphan, copy] };
+        var renderer = new MeshRenderer { Materials = [orphan, null!, copy] };
         var linker = new ColorPaletteLinker
         {
-            m_ColorPaletteBaseVariables = new() { m_ChangeMaterialsColor = [true, true], m_ColorsIndexes = [0, 0], m_ColorIDs = [m_Sky, m_Grass] },
+            m_ColorPaletteBaseVariables = new()
+            {
+                m_ChangeMaterialsColor = [true, true, true],
+                m_ColorsIndexes = [0, 0, 0],
+                m_ColorIDs = [m_Sky, m_Sky, m_Grass],
+            },
         };
         Scene.Add(new("Field") { renderer, linker });
         Assert.Equal((Color.Blue, Color.Green), (orphan.Color, copy.Color));
 
+        // The empty slot stays, so that each material goes back to its own sub-mesh.
         linker.ReplaceMaterialInstance();
-        Assert.Equal([orphan, original], renderer.Materials);
+        Assert.Equal([orphan, null!, original], renderer.Materials);
 
         static Material Named(string name) => new(Shader.Lit) { Name = name };
     }

@@ -9,7 +9,8 @@ public abstract class ControlsTest : EngineTest
     protected static readonly Vector2 OnButton = new(270, 480);
     protected static readonly Vector2 OffButton = new(100, 700);
 
-    protected ControlsTest()
+    protected ControlsTest(Func<RuntimeOptions, RuntimeOptions>? configure = null)
+        : base(configure)
     {
         Spawn(new Pump());
         var button = Entity.Element("Button", new Image(), new Button(() => Heard.Add("click"))).Sized(200, 200);

@@ -71,6 +71,19 @@ public sealed class PointerWidgetTests : ControlsTest
     }
 
     [Fact]
+    public void A_receiver_that_fails_is_logged_and_costs_the_others_nothing()
+    {
+        var drawer = Spawn(new DrawLine.DrawLine { m_LineBlueprint = new(() => new("Line") { new LineRenderer() }), m_StandaloneControls = false });
+        drawer.StartControls();
+        Listen();
+
+        Click(OffButton);
+
+        Assert.Equal("press tap release", TakeHeard());
+        Assert.Equal(drawer, ExpectError("no camera to draw lines for").Context);
+    }
+
+    [Fact]
     public void The_hand_follows_on_its_free_axis_and_a_new_press_cancels_its_hiding()
     {
         var hand = FollowingHandUI.Template.Instantiate();

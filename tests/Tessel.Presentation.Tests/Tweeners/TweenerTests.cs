@@ -70,6 +70,27 @@ public class TweenerTests : EngineTest
         Assert.Equal(Vector3.One, tweener.Transform.LocalScale);
     }
 
+    [Theory]
+    [InlineData(StopBehaviour.WhenDestroyed, "stopped")]
+    [InlineData(StopBehaviour.OnHide, "hidden")]
+    [InlineData(StopBehaviour.WhenDisabled, "disabled and enabled again")]
+    public void A_tweener_halted_during_its_delay_on_start_never_plays_that_start(StopBehaviour stop, string halt)
+    {
+        var tweener = Spawn(new Tweener { m_AutoStart = StartBehaviour.Manual, m_AutoStop = stop, m_DelayOnStart = 1, m_Axis = Vector3.Right });
+        tweener.Play();
+        RunFor(0.5);
+
+        switch (halt)
+        {
+            case "stopped": tweener.Stop(); break;
+            case "hidden": tweener.Entity.Broadcast<IScreenListener>(listener => listener.OnHide()); break;
+            default: (tweener.Enabled, tweener.Enabled) = (false, true); break;
+        }
+
+        RunFor(1.5);
+        Assert.Equal((false, Vector3.Zero), (tweener.IsPlaying, tweener.Transform.Position));
+    }
+
     [Fact]
     public void Playing_in_reverse_retraces_the_curve_and_can_be_paused()
     {

@@ -74,7 +74,7 @@ public class AdWidgetTests : EngineTest
     }
 
     [Fact]
-    public void The_container_clears_notch_and_banner_and_catches_up_with_a_banner_that_grows()
+    public void The_container_clears_notch_and_banner_and_catches_up_with_a_banner_that_grows_even_after_being_switched_off()
     {
         Screen.Resize(new(540, 960), safeArea: new(0, 15, 540, 905));
         var (_, banner) = StartAds();
@@ -85,6 +85,8 @@ public class AdWidgetTests : EngineTest
         Near.Equal(87.5, container.m_Camera!.PixelRect.Y);
         Near.Equal(960, container.m_Camera.PixelRect.YMax);
 
+        container.Entity.Active = false;
+        container.Entity.Active = true;
         banner.Height = 73;
         RunFor(5.1);
         Assert.Equal(175, rect.OffsetMin.Y);

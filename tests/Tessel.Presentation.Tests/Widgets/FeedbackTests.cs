@@ -27,6 +27,24 @@ public class FeedbackTests : EngineTest
     }
 
     [Fact]
+    public void A_flash_whose_entity_goes_off_midway_leaves_nothing_on_screen()
+    {
+        var flash = FlashEffect.Template.Instantiate().Get<FlashEffect>();
+        var canvas = flash.Entity.Get<Canvas>();
+        flash.Flash(1);
+        RunFor(0.25);
+
+        flash.Entity.Active = false;
+        flash.Entity.Active = true;
+        RunFor(1.5);
+        Assert.Equal((false, 0), (canvas.Enabled, flash.Entity.Get<Image>().Color.A));
+
+        flash.SimpleFlash();
+        Step();
+        Assert.True(canvas.Enabled);
+    }
+
+    [Fact]
     public void A_global_flash_makes_its_entity_once_and_a_duration_of_nothing_is_one_frame()
     {
         FlashEffect.GlobalFlash();

@@ -62,6 +62,47 @@ public class InterfaceWidgetTests : EngineTest
         Assert.Equal((true, true, false), (bottom.Enabled, middle.Enabled, top.Enabled));
     }
 
+    [Theory]
+    [InlineData(false, true)] // on a canvas of its own, sorted over the other
+    [InlineData(false, false)]
+    [InlineData(true, true)] // drawn after the other, on the same canvas
+    [InlineData(true, false)]
+    public void The_back_key_presses_the_button_of_the_top_screen_whichever_was_made_first(bool oneCanvas, bool topFirst)
+    {
+        List<string> clicked = [];
+        var shared = Scene.Add(Entity.Element("Screens", new Canvas()));
+        Entity Screen(string name, float x)
+        {
+            var back = Entity.Element("Back", new Image(), new Button(() => clicked.Add(name)), new AndroidBackButton()).Anchored(new(0.5f), x);
+            var screen = Entity.Element(name).With(back);
+            if (oneCanvas) shared.With(screen);
+            else Scene.Add(screen.With(new Canvas { SortingOrder = name == "top" ? 1 : 0 }));
+            return screen;
+        }
+
+        var top = topFirst ? Screen("top", 300) : null;
+        Screen("bottom", -300);
+        top ??= Screen("top", 300);
+        top.Transform.SiblingIndex = int.MaxValue;
+        Step();
+
+        Hit(Key.Escape);
+        Assert.Equal(["top"], clicked);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 300)]
+    public void The_back_key_needs_no_hit_on_the_button(bool takesHits, float graphicX)
+    {
+        var clicks = 0;
+        var icon = Entity.Element("Icon", new Image { RaycastTarget = takesHits }).Sized(100, 100).Anchored(new(0.5f), graphicX);
+        Show(Entity.Element("Back", new Button(() => clicks++), new AndroidBackButton()).Sized(200, 200).With(icon));
+
+        Hit(Key.Escape);
+        Assert.Equal(1, clicks);
+    }
+
     [Fact]
     public void Up_needs_the_pointer_inside_and_released_outlasts_clearing()
     {

@@ -25,6 +25,29 @@ public static class EventSystem
         foreach (var canvas in canvases.Items) AddHits(canvas, pixel, hits);
     }
 
+    /// <summary>Orders interface elements as the screen stacks them: above zero when the first is drawn over the second.</summary>
+    public static int CompareStacking(Entity first, Entity second)
+    {
+        var (canvas, other) = (DrawingCanvas(first), DrawingCanvas(second));
+        if (canvas != other) return (canvas, other) is ({ } a, { } b) ? Height(a).CompareTo(Height(b)) : canvas is null ? -1 : 1;
+
+        // On one canvas, parents are drawn first and later siblings over earlier ones.
+        var (up, otherUp, depth, otherDepth) = (first.Transform, second.Transform, Depth(first.Transform), Depth(second.Transform));
+        for (var i = depth; i > otherDepth; i--) up = up.Parent!;
+        for (var i = otherDepth; i > depth; i--) otherUp = otherUp.Parent!;
+        if (up == otherUp) return depth.CompareTo(otherDepth);
+
+        while (up.Parent != otherUp.Parent) (up, otherUp) = (up.Parent!, otherUp.Parent!);
+        return up.SiblingIndex.CompareTo(otherUp.SiblingIndex);
+
+        static int Depth(Transform transform)
+        {
+            var depth = 0;
+            for (var above = transform.Parent; above is not null; above = above.Parent) depth++;
+            return depth;
+        }
+    }
+
     internal static void Run()
     {
         var (pointers, feed) = (PerRun<Pointers>.Value, Input.Feed);
@@ -38,6 +61,17 @@ public static class EventSystem
 
     private static (bool, int, int, long) Height(Canvas canvas) =>
         (canvas.IsOverlay, canvas.ViewCamera?.DrawOrder ?? 0, canvas.SortingOrder, canvas.Order);
+
+    /// <summary>The canvas whose drawing holds an element's graphics.</summary>
+    private static Canvas? DrawingCanvas(Entity element)
+    {
+        for (var entity = element; entity is not null; entity = entity.Parent)
+        {
+            if (entity.Find<Canvas>() is { DrawsItself: true } canvas) return canvas;
+        }
+
+        return null;
+    }
 
     private static void AddHits(Canvas canvas, Vector2 pixel, List<Entity> hits)
     {

@@ -88,7 +88,7 @@ public sealed class InputRecorderCanvas : Component, IControllable
         m_RecordNamePicker.Active = false;
         var filter = SequenceFilter is "" ? SEQUENCE_FILTER_NONE : SequenceFilter;
         var name = InputRecorderController.ToNamePart(m_RecordNameInput.Text) is { Length: > 0 } typed ? typed : SEQUENCE_NAME_NONE;
-        var id = string.Create(CultureInfo.InvariantCulture, $"{filter}_{name}_{Time.LocalNow:yyMMdd-HHmmss}");
+        var id = NewSequenceID(string.Create(CultureInfo.InvariantCulture, $"{filter}_{name}_{Time.LocalNow:yyMMdd-HHmmss}"));
 
         m_RecordInProgress = m_ControllableRecorder.StartRecording(id);
         (m_SequenceNameText.Text, m_StartRecordingTimestamp, m_ClockFill.Color) = (id, Time.Now, Color.Red);
@@ -109,7 +109,7 @@ public sealed class InputRecorderCanvas : Component, IControllable
         if (m_AllSequences.Count == 0) return;
 
         m_ControllableRecorder.DeleteActiveSequence();
-        m_AllSequences.RemoveAt(m_ActiveSequenceID);
+        ListFromDisk();
         Select(int.Min(m_ActiveSequenceID, m_AllSequences.Count - 1));
     }
 
@@ -123,8 +123,12 @@ public sealed class InputRecorderCanvas : Component, IControllable
         {
             m_ControllableRecorder.StopRecording();
             m_ClockFill.Color = Color.White;
-            m_AllSequences.Add(m_ControllableRecorder.ActiveSequenceID);
-            m_ActiveSequenceID = m_AllSequences.Count - 1;
+
+            // A recording that could not be written is not there to be picked.
+            ListFromDisk();
+            m_ActiveSequenceID = m_AllSequences.IndexOf(m_ControllableRecorder.ActiveSequenceID) is >= 0 and var written
+                ? written
+                : m_AllSequences.Count - 1;
         }
         else if (m_PlaybackInProgress)
         {
@@ -212,14 +216,24 @@ public sealed class InputRecorderCanvas : Component, IControllable
         ShowRecordingPanel();
     }
 
+    /// <summary>Two recordings made under one name in the same second get ids of their own, so that neither replaces the other.</summary>
+    private static string NewSequenceID(string id)
+    {
+        var unique = id;
+        for (var copy = 2; File.Exists(InputRecorderController.GetCSVFilePathFromID(unique)); copy++) unique = $"{id}-{copy}";
+        return unique;
+    }
+
     private void RefreshList()
     {
         m_FilterText.Text = SequenceFilter is "" ? "No active filter" : $"Filter: {SequenceFilter}";
-        m_AllSequences = InputRecorderController.ListAllSequences(SequenceFilter);
+        ListFromDisk();
 
         // Loading a sequence would replace the one that is being recorded.
         if (!m_RecordInProgress) Select(m_AllSequences.Count - 1);
     }
+
+    private void ListFromDisk() => m_AllSequences = InputRecorderController.ListAllSequences(SequenceFilter);
 
     private void Step(int by) => Select(m_AllSequences.Count is > 0 and var count ? (m_ActiveSequenceID + by + count) % count : -1);
 

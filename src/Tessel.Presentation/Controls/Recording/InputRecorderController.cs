@@ -10,6 +10,9 @@ public sealed class InputRecorderController : IControllable
     private const string FILE_EXTENSION = ".csv";
     private const int LONGEST_NAME = 40;
 
+    // No playtest lasts a day: a later time stamp is a fault of the file.
+    private const float LONGEST_RECORDING = 24 * 60 * 60;
+
     /// <summary>The fingers that came down on the recorder's own screen.</summary>
     private readonly HashSet<int> m_ActiveUIInputs = [];
 
@@ -34,7 +37,7 @@ public sealed class InputRecorderController : IControllable
     public static string GetCSVFilePathFromID(string id) =>
         Path.Join(Application.DataFolder, $"{NAME_PREFIX}_{string.Join('-', id.Split([.. Path.GetInvalidFileNameChars(), '\\']))}{FILE_EXTENSION}");
 
-    /// <summary>The ids of the stored sequences, or of those whose first part is a filter, oldest first.</summary>
+    /// <summary>The ids of the stored sequences, or of those whose first part is a filter, oldest first (by name among those written together).</summary>
     public static List<string> ListAllSequences(string? filter = null)
     {
         List<string> ids = [];
@@ -42,8 +45,10 @@ public sealed class InputRecorderController : IControllable
         if (!folder.Exists) return ids;
 
         Try("list", "the recordings", () => ids.AddRange(folder.EnumerateFiles($"{NAME_PREFIX}_*{FILE_EXTENSION}")
-            .OrderBy(file => file.LastWriteTimeUtc)
-            .Select(file => Path.GetFileNameWithoutExtension(file.Name)[(NAME_PREFIX.Length + 1)..])
+            .Select(file => (Written: file.LastWriteTimeUtc, Id: Path.GetFileNameWithoutExtension(file.Name)[(NAME_PREFIX.Length + 1)..]))
+            .OrderBy(file => file.Written)
+            .ThenBy(file => file.Id, StringComparer.Ordinal)
+            .Select(file => file.Id)
             .Where(id => string.IsNullOrEmpty(filter) || id == filter || id.StartsWith(filter + '_', StringComparison.Ordinal))));
         return ids;
     }
@@ -57,6 +62,8 @@ public sealed class InputRecorderController : IControllable
     {
         if (m_RecordInProgress) return false;
 
+        // The fingers of the last recording's end, on the stop button for one, were never seen to lift.
+        m_ActiveUIInputs.Clear();
         (m_RecordInProgress, ActiveSequenceID, m_RecordedSession, m_StartTimestamp) = (true, id, [], Time.Now);
         ControlManager.Instance.AddControllable(this);
         return true;
@@ -113,20 +120,29 @@ public sealed class InputRecorderController : IControllable
 
     public void NotifyInputReleased(int inputId, Vector2 position, float timeStamp)
     {
-        // A release that comes first is the end of the click that started the recording.
-        if (m_RecordedSession is { Count: > 0 }) Record(inputId, position, InputEvent.Released);
+        // A finger may have come down before the recording began: its release is recorded all the same.
+        Record(inputId, position, InputEvent.Released);
         m_ActiveUIInputs.Remove(inputId);
     }
 
-    private static InputData Parse(CSVEntry[] fields) => fields.Length < 8
-        ? throw new FormatException("A line has fewer than eight fields.")
-        : new(
-            fields[0].FloatValue,
-            fields[1].IntValue,
-            new(fields[2].FloatValue, fields[3].FloatValue),
-            (InputEvent)fields[4].IntValue,
-            new(fields[5].FloatValue, fields[6].FloatValue),
-            fields[7].BoolValue);
+    // What the recorder could not have written is refused: a playback would never reach such a time, or would replay nonsense.
+    private static InputData Parse(CSVEntry[] fields, int index)
+    {
+        if (fields.Length < 8) throw Malformed(index, "has fewer than eight fields");
+
+        var (timestamp, kind) = (fields[0].FloatValue, (InputEvent)fields[4].IntValue);
+        Vector2Input position = new(fields[2].FloatValue, fields[3].FloatValue), delta = new(fields[5].FloatValue, fields[6].FloatValue);
+        if (timestamp is not (>= 0 and <= LONGEST_RECORDING)) throw Malformed(index, $"is at {fields[0]} s, outside 0 to {LONGEST_RECORDING} s");
+        if (!Enum.IsDefined(kind)) throw Malformed(index, $"is of the unknown kind {fields[4]}");
+        if (!IsNumber(position) || !IsNumber(delta)) throw Malformed(index, "has a position or a delta that is no number");
+
+        return new(timestamp, fields[1].IntValue, position, kind, delta, fields[7].BoolValue);
+
+        static bool IsNumber(Vector2Input pixels) => float.IsFinite(pixels.X) && float.IsFinite(pixels.Y);
+    }
+
+    private static FormatException Malformed(int index, string fault) =>
+        new(string.Create(CultureInfo.InvariantCulture, $"event {index + 1} {fault}."));
 
     private static void Try(string verb, string what, Action work)
     {

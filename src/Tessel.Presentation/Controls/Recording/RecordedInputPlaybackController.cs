@@ -10,17 +10,22 @@ public sealed class RecordedInputPlaybackController : BaseGameController
     private static float s_StartTimestamp;
 
     /// <summary>The replayed fingers that came down on UI.</summary>
-    private readonly Dictionary<int, Pointer> m_ActiveUIObjects = [];
+    private static readonly Dictionary<int, Pointer> s_ActiveUIObjects = [];
 
-    private Queue<InputData>? m_LastPlayed;
+    /// <summary>The replayed fingers that the receivers take to be down, and where they were last.</summary>
+    private static readonly Dictionary<int, Vector2> s_HeldInputs = [];
 
     /// <summary>Gives the seconds since the playback began.</summary>
     public static event Action<float>? OnPlaybackUpdate;
 
     public static event Action? OnPlaybackEnd;
 
-    static RecordedInputPlaybackController() =>
-        Runtime.Stopped += static () => (s_PlaybackSession, OnPlaybackUpdate, OnPlaybackEnd) = (null, null, null);
+    static RecordedInputPlaybackController() => Runtime.Stopped += static () =>
+    {
+        (s_PlaybackSession, OnPlaybackUpdate, OnPlaybackEnd) = (null, null, null);
+        s_ActiveUIObjects.Clear();
+        s_HeldInputs.Clear();
+    };
 
     /// <summary>Starts a playback, unless one is running.</summary>
     public static void StartSession(Queue<InputData>? queue)
@@ -28,21 +33,34 @@ public sealed class RecordedInputPlaybackController : BaseGameController
         if (queue is not null && s_PlaybackSession is null) (s_PlaybackSession, s_StartTimestamp) = (new(queue), Time.Now);
     }
 
-    public static void StopSession() => s_PlaybackSession = null;
+    /// <summary>Ends the playback. Every replayed finger that is still down is let go, on the buttons and for the receivers.</summary>
+    public static void StopSession()
+    {
+        if (s_PlaybackSession is null) return;
+
+        s_PlaybackSession = null;
+        foreach (var (id, pointer) in s_ActiveUIObjects) pointer.Follow(new(id, TouchPhase.Canceled, -Vector2.One));
+        s_ActiveUIObjects.Clear();
+
+        // A receiver may start another playback in answer.
+        var (held, now) = (s_HeldInputs.ToArray(), Time.Now - s_StartTimestamp);
+        s_HeldInputs.Clear();
+        foreach (var (id, position) in held) ControlManager.Instance.NotifyInputReleased(id, position, now);
+    }
 
     public override void ManualUpdate()
     {
-        if (m_LastPlayed != s_PlaybackSession) CancelPresses();
-        m_LastPlayed = s_PlaybackSession;
         if (s_PlaybackSession is not { } session) return;
 
         var elapsed = Time.Now - s_StartTimestamp;
         OnPlaybackUpdate?.Invoke(elapsed);
-        while (session.TryPeek(out var next) && next.Timestamp <= elapsed) PlayData(session.Dequeue());
-        if (session.Count > 0) return;
+
+        // What is played may stop the playback.
+        while (s_PlaybackSession == session && session.TryPeek(out var next) && next.Timestamp <= elapsed) PlayData(session.Dequeue());
+        if (s_PlaybackSession != session || session.Count > 0) return;
 
         OnPlaybackEnd?.Invoke();
-        StopSession();
+        if (s_PlaybackSession == session) StopSession();
     }
 
     public void PlayData(InputData data)
@@ -51,30 +69,27 @@ public sealed class RecordedInputPlaybackController : BaseGameController
         switch (data.InputEvent)
         {
             case InputEvent.Held:
+                s_HeldInputs[id] = position;
                 manager.NotifyInputHeld(id, position, time);
                 break;
             case InputEvent.Moved:
-                m_ActiveUIObjects.GetValueOrDefault(id)?.Follow(new(id, TouchPhase.Moved, position, delta));
+                s_HeldInputs[id] = position;
+                s_ActiveUIObjects.GetValueOrDefault(id)?.Follow(new(id, TouchPhase.Moved, position, delta));
                 manager.NotifyInputMoved(id, position, delta, time);
                 break;
             case InputEvent.Pressed when data.OnUI && !ControlManager.IsPointerOverUIObject(position):
                 Debug.LogWarning("[Input Recorder] Trying to playback press event on unknown UI element");
                 break;
             case InputEvent.Pressed:
-                if (data.OnUI) (m_ActiveUIObjects[id] = new(id)).Follow(new(id, TouchPhase.Began, position));
+                s_HeldInputs[id] = position;
+                if (data.OnUI) (s_ActiveUIObjects[id] = new(id)).Follow(new(id, TouchPhase.Began, position));
                 manager.NotifyInputPressed(id, position, time);
                 break;
             case InputEvent.Released:
-                if (m_ActiveUIObjects.Remove(id, out var pointer)) pointer.Follow(new(id, TouchPhase.Ended, position));
+                s_HeldInputs.Remove(id);
+                if (s_ActiveUIObjects.Remove(id, out var pointer)) pointer.Follow(new(id, TouchPhase.Ended, position));
                 manager.NotifyInputReleased(id, position, time);
                 break;
         }
-    }
-
-    // A playback that ends in the middle of a press would leave the button or the joystick held for good.
-    private void CancelPresses()
-    {
-        foreach (var (id, pointer) in m_ActiveUIObjects) pointer.Follow(new(id, TouchPhase.Canceled, -Vector2.One));
-        m_ActiveUIObjects.Clear();
     }
 }
