@@ -57,7 +57,7 @@ internal static class ScreenKit
     public static Entity Group(string name, params IEnumerable<Entity> children) => Entity.Element(name).Stretched().With(children);
 
     /// <summary>The ground of the screens that end a level, won or lost, dense enough that the level's numbers do not show through.</summary>
-    public static Entity EndBackdrop() => Ui.Backdrop(Color.Hex(0x1F3FB0, 0.9f));
+    public static Entity EndBackdrop() => Ui.Backdrop(Color.Hex(0x1F3FB0, 0.95f));
 
     /// <summary>A backdrop that takes the place of the level.</summary>
     public static Entity Wall(Color color) => Ui.Backdrop(color).WhileShown(new LevelCurtain())
