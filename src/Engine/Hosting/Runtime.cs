@@ -26,6 +26,7 @@ public static class Runtime
         Screen.Resize(options.ScreenSize);
         CosmeticRandom.Seed(options.Seed ?? Random.Shared.Next());
         options.Setup?.Invoke();
+        foreach (var scene in options.Scenes) scene.BeginPreparing();
         if (options.Scenes.Count > 0) Scene.Load(0);
     }
 

@@ -2,4 +2,30 @@ namespace Engine;
 
 /// <summary>A scene that can be loaded.</summary>
 /// <param name="Build">Makes the roots in their order of creation. Written as an iterator, it is spread over the frames of a background load.</param>
-public sealed record SceneDefinition(string Name, Func<IEnumerable<Entity>> Build);
+public sealed record SceneDefinition(string Name, Func<IEnumerable<Entity>> Build)
+{
+    private readonly Lock m_Lock = new();
+    private Task? m_Preparation;
+
+    /// <summary>
+    /// Work that needs no scene, such as making models and painting pictures. It runs once in the process, on a worker, from the
+    /// start of the first run, and the scene is built only once it is over. So a splash goes on moving while it is done.
+    /// </summary>
+    public Action? Prepare { get; init; }
+
+    internal bool IsPrepared => m_Preparation is not { IsCompleted: false };
+
+    internal void BeginPreparing()
+    {
+        if (Prepare is null) return;
+
+        lock (m_Lock) m_Preparation ??= Task.Run(Prepare);
+    }
+
+    /// <summary>Waits for the preparation, if it has not ended yet, and throws what it threw.</summary>
+    internal void FinishPreparing()
+    {
+        BeginPreparing();
+        m_Preparation?.GetAwaiter().GetResult();
+    }
+}

@@ -145,6 +145,71 @@ public sealed class LifeCycleTests : EngineTest
         Assert.Equal(["Services", "Squad", "Track"], Scene.Roots.Select(root => root.Name));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_scene_is_prepared_on_a_worker_from_the_start_and_built_only_once_that_is_over(bool inBackground)
+    {
+        using var release = new ManualResetEventSlim();
+        var (preparedOn, preparations) = (0, 0);
+        var game = new SceneDefinition("Game", () => [new("Squad") { Probe("a") }])
+        {
+            Prepare = () =>
+            {
+                (preparedOn, preparations) = (Environment.CurrentManagedThreadId, preparations + 1);
+                release.Wait();
+            },
+        };
+        Relaunch(options => options with { Scenes = [new("Splash", () => [new("Logo")]), game] });
+        Step();
+
+        if (inBackground)
+        {
+            var load = Scene.LoadInBackground(1);
+            Step(10);
+            Assert.Equal((0, "Logo"), (load.Progress, Scene.Roots.Single().Name));
+
+            // The frames go on meanwhile, as the worker may take a moment to end.
+            release.Set();
+            for (var frame = 0; !load.IsDone && frame < 1000; frame++)
+            {
+                Step();
+                Thread.Sleep(1);
+            }
+        }
+        else
+        {
+            Scene.Load(1);
+            _ = Task.Run(() =>
+            {
+                Thread.Sleep(50);
+                release.Set();
+            });
+            Step();
+        }
+
+        Assert.Equal("Squad", Scene.Roots.Single().Name);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, preparedOn);
+
+        // A later run of the same process finds it done.
+        Relaunch(options => options with { Scenes = [new("Splash", () => [new("Logo")]), game] });
+        Scene.Load(1);
+        Step();
+        Assert.Equal(("Squad", 1), (Scene.Roots.Single().Name, preparations));
+    }
+
+    [Fact]
+    public void A_preparation_that_fails_is_told_when_its_scene_is_loaded()
+    {
+        var game = new SceneDefinition("Game", () => [new("Squad")]) { Prepare = () => throw new InvalidDataException("No models") };
+        Relaunch(options => options with { Scenes = [new("Splash", () => [new("Logo")]), game] });
+        Step();
+
+        Scene.Load(1);
+
+        Assert.Equal("No models", Assert.Throws<InvalidDataException>(() => Step()).Message);
+    }
+
     private Probe Probe(string name) => new(name, m_Journal);
 
     private string Journal()
