@@ -9,11 +9,10 @@ public sealed record SceneDefinition(string Name, Func<IEnumerable<Entity>> Buil
 
     /// <summary>
     /// Work that needs no scene, such as making models and painting pictures. It runs once in the process, on a worker, from the
-    /// start of the first run, and the scene is built only once it is over. So a splash goes on moving while it is done.
+    /// start of the first run, while the first scene goes on; a load of this scene waits for it before building. Frames that wait
+    /// for nothing else keep a run that is stepped by hand the same whatever the worker's speed.
     /// </summary>
     public Action? Prepare { get; init; }
-
-    internal bool IsPrepared => m_Preparation is not { IsCompleted: false };
 
     internal void BeginPreparing()
     {

@@ -25,8 +25,6 @@ public sealed class SceneLoad : IWaitable
     /// <summary>Does a frame's share of the building, and tells whether the scene is to be activated now.</summary>
     internal bool Advance()
     {
-        if (m_InBackground && !m_Definition.IsPrepared) return false;
-
         m_Definition.FinishPreparing();
         m_Builder ??= m_Definition.Build().GetEnumerator();
         while (Progress < READY && m_Builder.MoveNext())

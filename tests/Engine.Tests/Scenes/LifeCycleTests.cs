@@ -145,51 +145,39 @@ public sealed class LifeCycleTests : EngineTest
         Assert.Equal(["Services", "Squad", "Track"], Scene.Roots.Select(root => root.Name));
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_scene_is_prepared_on_a_worker_from_the_start_and_built_only_once_that_is_over(bool inBackground)
+    [Fact]
+    public void A_scene_is_prepared_once_on_a_worker_while_the_first_scene_goes_on_and_built_only_after_it()
     {
         using var release = new ManualResetEventSlim();
-        var (preparedOn, preparations) = (0, 0);
-        var game = new SceneDefinition("Game", () => [new("Squad") { Probe("a") }])
+        var (preparedOn, preparations, preparationsSeenByBuild) = (0, 0, -1);
+        var game = new SceneDefinition("Game", () =>
+        {
+            preparationsSeenByBuild = Volatile.Read(ref preparations);
+            return [new("Squad")];
+        })
         {
             Prepare = () =>
             {
-                (preparedOn, preparations) = (Environment.CurrentManagedThreadId, preparations + 1);
+                preparedOn = Environment.CurrentManagedThreadId;
                 release.Wait();
+                Interlocked.Increment(ref preparations);
             },
         };
         Relaunch(options => options with { Scenes = [new("Splash", () => [new("Logo")]), game] });
-        Step();
-
-        if (inBackground)
-        {
-            var load = Scene.LoadInBackground(1);
-            Step(10);
-            Assert.Equal((0, "Logo"), (load.Progress, Scene.Roots.Single().Name));
-
-            // The frames go on meanwhile, as the worker may take a moment to end.
-            release.Set();
-            for (var frame = 0; !load.IsDone && frame < 1000; frame++)
-            {
-                Step();
-                Thread.Sleep(1);
-            }
-        }
-        else
-        {
-            Scene.Load(1);
-            _ = Task.Run(() =>
-            {
-                Thread.Sleep(50);
-                release.Set();
-            });
-            Step();
-        }
-
-        Assert.Equal("Squad", Scene.Roots.Single().Name);
+        Step(10);
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref preparedOn) != 0, TimeSpan.FromSeconds(10)));
         Assert.NotEqual(Environment.CurrentManagedThreadId, preparedOn);
+
+        var load = Scene.LoadInBackground(1);
+        _ = Task.Run(() =>
+        {
+            Thread.Sleep(50);
+            release.Set();
+        });
+        Step(3);
+
+        Assert.True(load.IsDone);
+        Assert.Equal(("Squad", 1), (Scene.Roots.Single().Name, preparationsSeenByBuild));
 
         // A later run of the same process finds it done.
         Relaunch(options => options with { Scenes = [new("Splash", () => [new("Logo")]), game] });
