@@ -1,4 +1,3 @@
-using System.Reflection;
 using quillfen.JAQ.LevelBuilder;
 using Tessel.Cheats;
 using Tessel.Haptics;
@@ -12,18 +11,9 @@ namespace quillfen.JAQ.Content;
 /// <summary>The scene in which the whole game is played. The level in it is replaced; everything else stays.</summary>
 public static class GameScene
 {
-    public static SceneDefinition Definition { get; } = new("Game", Build) { Prepare = Prepare };
-
-    // Portraits and models take longer to make than a frame may last, and none of them needs the scene. A level's landscape is
-    // left to the level, as making every one would take much memory.
-    private static void Prepare()
-    {
-        Portraits.PaintAll();
-        foreach (var kind in (Type[])[typeof(ObstacleModels), typeof(HazardModels), typeof(PropModels), typeof(TrackModels)])
-        {
-            foreach (var model in kind.GetProperties(BindingFlags.Public | BindingFlags.Static)) model.GetValue(null);
-        }
-    }
+    // The skins and the bosses show portraits, whose painting takes longer than a frame may last. The models of the levels are
+    // left to the levels: made all at once, ahead, they would take tens of megabytes more at the peak.
+    public static SceneDefinition Definition { get; } = new("Game", Build) { Prepare = Portraits.PaintAll };
 
     private static IEnumerable<Entity> Build()
     {
