@@ -26,7 +26,6 @@ public static class Runtime
         Screen.Resize(options.ScreenSize);
         CosmeticRandom.Seed(options.Seed ?? Random.Shared.Next());
         options.Setup?.Invoke();
-        foreach (var scene in options.Scenes) scene.BeginPreparing();
         if (options.Scenes.Count > 0) Scene.Load(0);
     }
 
@@ -63,6 +62,12 @@ public static class Runtime
         routines.Resume(WaitKind.EndOfFrame);
         Scene.Reaper.Run();
         schedule.Prune();
+
+        // Not sooner, as the worker's garbage would hold up the first picture.
+        if (Time.FrameCount == 1)
+        {
+            foreach (var scene in Options.Scenes) scene.BeginPreparing();
+        }
     }
 
     /// <summary>Tells the components that the user has left or come back. Leaving flushes the preferences.</summary>

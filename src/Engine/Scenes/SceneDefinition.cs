@@ -8,9 +8,9 @@ public sealed record SceneDefinition(string Name, Func<IEnumerable<Entity>> Buil
     private Task? m_Preparation;
 
     /// <summary>
-    /// Work that needs no scene, such as making models and painting pictures. It runs once in the process, on a worker, from the
-    /// start of the first run, while the first scene goes on; a load of this scene waits for it before building. Frames that wait
-    /// for nothing else keep a run that is stepped by hand the same whatever the worker's speed.
+    /// Work that needs no scene, such as making models and painting pictures. It runs once in the process, on a worker, from the end
+    /// of the first run's first frame, while the first scene goes on; a load of this scene waits for it before building. Frames that
+    /// wait for nothing else keep a run that is stepped by hand the same whatever the worker's speed.
     /// </summary>
     public Action? Prepare { get; init; }
 
