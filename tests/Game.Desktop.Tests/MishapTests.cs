@@ -66,14 +66,14 @@ public sealed class MishapTests : RealGameTest
     }
 
     [Fact]
-    public void A_French_Turkish_or_Arabic_system_shows_and_stores_the_numbers_of_an_English_one()
+    public void A_French_Turkish_Arabic_or_Chinese_system_shows_and_stores_the_numbers_of_an_English_one()
     {
         StorePlayer(Veteran);
         var (digits, record) = Visit("en_US");
 
         Assert.NotEmpty(digits);
         Assert.Contains("<Coins>1234567</Coins>", record);
-        foreach (var locale in (string[])["fr_FR", "tr_TR", "ar_SA"])
+        foreach (var locale in (string[])["fr_FR", "tr_TR", "ar_SA", "zh_CN"])
         {
             var abroad = Visit(locale);
             Assert.Equal(digits, abroad.Digits);

@@ -62,6 +62,12 @@ public static class Runtime
         routines.Resume(WaitKind.EndOfFrame);
         Scene.Reaper.Run();
         schedule.Prune();
+
+        // Not sooner, as the worker's garbage would hold up the first picture.
+        if (Time.FrameCount == 1)
+        {
+            foreach (var scene in Options.Scenes) scene.BeginPreparing();
+        }
     }
 
     /// <summary>Tells the components that the user has left or come back. Leaving flushes the preferences.</summary>

@@ -25,6 +25,7 @@ public sealed class SceneLoad : IWaitable
     /// <summary>Does a frame's share of the building, and tells whether the scene is to be activated now.</summary>
     internal bool Advance()
     {
+        m_Definition.FinishPreparing();
         m_Builder ??= m_Definition.Build().GetEnumerator();
         while (Progress < READY && m_Builder.MoveNext())
         {

@@ -17,6 +17,9 @@ public static class Portraits
 
     public static Sprite Cannon(int skinId) => Cannons[skinId];
 
+    /// <summary>Paints every portrait, and the models in them, so that nothing waits for one later.</summary>
+    public static void PaintAll() => _ = (Cannons, Bosses);
+
     /// <param name="index">The boss's place in <see cref="BossModels.All"/>.</param>
     public static Sprite Boss(int index) => Bosses[index];
 

@@ -11,7 +11,15 @@ namespace quillfen.JAQ.Content;
 /// <summary>The scene in which the whole game is played. The level in it is replaced; everything else stays.</summary>
 public static class GameScene
 {
-    public static SceneDefinition Definition { get; } = new("Game", Build);
+    public static SceneDefinition Definition { get; } = new("Game", Build) { Prepare = Prepare };
+
+    // Painting the portraits of the skins and bosses, and making the reader and writer of the record, each take longer than a frame
+    // may last. The models of the levels are left to the levels: made all at once, ahead, they would add tens of megabytes to the peak.
+    private static void Prepare()
+    {
+        Portraits.PaintAll();
+        _ = new Data().XMLSerialize(typeof(Data)).XMLDeserialize<Data>();
+    }
 
     private static IEnumerable<Entity> Build()
     {

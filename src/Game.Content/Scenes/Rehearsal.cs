@@ -4,12 +4,17 @@ using Tessel.Theme;
 namespace quillfen.JAQ.Content;
 
 /// <summary>
-/// Does in the scene's first frame, which still counts as loading, what would otherwise make play stutter the first time that it
-/// happens: it paints the screens' pictures, and has the effects drawn too small to see, which builds their models and shaders.
+/// Does while the menu opens what would otherwise make play stutter the first time that it happens: it has the effects drawn too
+/// small to see, which builds their models and shaders, and then paints the screens' pictures, one effect or canvas a frame.
 /// </summary>
 internal sealed class Rehearsal : Component
 {
     private const float UNSEEN_SCALE = 0.0001f;
+
+    private Template[] m_Acts = [];
+    private List<Canvas>? m_Canvases;
+    private int m_Staged;
+    private int m_Painted;
 
     private static Template[] Acts =>
     [
@@ -21,16 +26,28 @@ internal sealed class Rehearsal : Component
         new(() => Models.Model(Primitives.Quad).Scaled(50 / UNSEEN_SCALE, 1, 1).Rotated(0, 180, 0)),
     ];
 
-    protected override void OnFirstFrame()
-    {
-        var stage = new Entity("Stage") { Acts.Select(act => act.Build()) }.At(0, 0, 10).Scaled(UNSEEN_SCALE);
-        CameraBehaviour.Camera.Entity.Add(stage).Destroy();
-    }
-
+    // Each its own frame after the menu's first, as all of them in one would hold that first picture for longer than a frame may last.
     protected override void OnLateUpdate()
     {
-        foreach (var canvas in Scene.FindAll<Canvas>()) canvas.PaintAhead();
-        Entity.Destroy();
+        if (m_Canvases is null)
+        {
+            (m_Acts, m_Canvases) = (Acts, Scene.FindAll<Canvas>());
+            return;
+        }
+
+        if (m_Staged < m_Acts.Length)
+        {
+            var stage = new Entity("Stage") { m_Acts[m_Staged++].Build() }.At(0, 0, 10).Scaled(UNSEEN_SCALE);
+            CameraBehaviour.Camera.Entity.Add(stage).Destroy();
+        }
+        else if (m_Painted < m_Canvases.Count)
+        {
+            m_Canvases[m_Painted++].PaintAhead();
+        }
+        else
+        {
+            Entity.Destroy();
+        }
     }
 
     // As after every later rebuild, the level is to begin with an empty young generation.

@@ -145,6 +145,59 @@ public sealed class LifeCycleTests : EngineTest
         Assert.Equal(["Services", "Squad", "Track"], Scene.Roots.Select(root => root.Name));
     }
 
+    [Fact]
+    public void A_scene_is_prepared_once_on_a_worker_while_the_first_scene_goes_on_and_built_only_after_it()
+    {
+        using var release = new ManualResetEventSlim();
+        var (preparedOn, preparations, preparationsSeenByBuild) = (0, 0, -1);
+        var game = new SceneDefinition("Game", () =>
+        {
+            preparationsSeenByBuild = Volatile.Read(ref preparations);
+            return [new("Squad")];
+        })
+        {
+            Prepare = () =>
+            {
+                preparedOn = Environment.CurrentManagedThreadId;
+                release.Wait();
+                Interlocked.Increment(ref preparations);
+            },
+        };
+        Relaunch(options => options with { Scenes = [new("Splash", () => [new("Logo")]), game] });
+        Step(10);
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref preparedOn) != 0, TimeSpan.FromSeconds(10)));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, preparedOn);
+
+        var load = Scene.LoadInBackground(1);
+        _ = Task.Run(() =>
+        {
+            Thread.Sleep(50);
+            release.Set();
+        });
+        Step(3);
+
+        Assert.True(load.IsDone);
+        Assert.Equal(("Squad", 1), (Scene.Roots.Single().Name, preparationsSeenByBuild));
+
+        // A later run of the same process finds it done.
+        Relaunch(options => options with { Scenes = [new("Splash", () => [new("Logo")]), game] });
+        Scene.Load(1);
+        Step();
+        Assert.Equal(("Squad", 1), (Scene.Roots.Single().Name, preparations));
+    }
+
+    [Fact]
+    public void A_preparation_that_fails_is_told_when_its_scene_is_loaded()
+    {
+        var game = new SceneDefinition("Game", () => [new("Squad")]) { Prepare = () => throw new InvalidDataException("No models") };
+        Relaunch(options => options with { Scenes = [new("Splash", () => [new("Logo")]), game] });
+        Step();
+
+        Scene.Load(1);
+
+        Assert.Equal("No models", Assert.Throws<InvalidDataException>(() => Step()).Message);
+    }
+
     private Probe Probe(string name) => new(name, m_Journal);
 
     private string Journal()

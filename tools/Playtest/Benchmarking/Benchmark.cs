@@ -16,11 +16,16 @@ public sealed class Benchmark
     private const int REBUILDS = 9;
     private const int FRAMES_BETWEEN_REBUILDS = 10;
 
+    /// <summary>The menu's opening tweens are over by then.</summary>
+    private const int FRAMES_OF_SETTLING_MENU = 60;
+
     private readonly GameRun m_Game;
     private readonly DesktopHost m_Host;
     private readonly Timings m_EmptyFrames = new();
     private readonly List<LevelFigures> m_Levels = [];
     private readonly Dictionary<View, Timings> m_Views = [];
+    private readonly Timings m_StartUp = new();
+    private int m_MenuFrames;
     private LevelFigures? m_Level;
 
     private Benchmark(GameRun game) => (m_Game, m_Host) = (game, game.Desktop!);
@@ -58,6 +63,7 @@ public sealed class Benchmark
             RebuildsOfLevel10 = early,
             RebuildsOfLevel1000 = late,
             FirstFrame = firstPicture - process.StartTime,
+            StartUp = m_StartUp,
             PeakMemory = process.PeakWorkingSet64,
             Play = play with { Errors = m_Game.Errors },
         };
@@ -72,6 +78,7 @@ public sealed class Benchmark
 
         if (!m_Views.TryGetValue(view, out var frames)) frames = m_Views[view] = new();
         frames.Add(m_Host.Stats.TotalTime);
+        TimeStartUp(view);
 
         if (!Sight.IsGameLoaded || GameManager.Instance.CurrentState != State.INGAME)
         {
@@ -86,6 +93,16 @@ public sealed class Benchmark
         }
 
         m_Level.Add(m_Host.Stats, allocated, PlayerBehaviour.Instance.TankList.Count);
+    }
+
+    // A player watches every frame from the splash's first picture until the menu has settled, consent screens included.
+    private void TimeStartUp(View view)
+    {
+        if (m_MenuFrames == FRAMES_OF_SETTLING_MENU) return;
+
+        m_StartUp.Add(m_Host.Stats.TotalTime);
+        if (view == View.Menu) m_MenuFrames++;
+        else if (view is not (View.Loading or View.Overlay)) m_MenuFrames = FRAMES_OF_SETTLING_MENU;
     }
 
     // Taken around every level, so that the yardstick meets the same load on the machine as the frames that are held against it.

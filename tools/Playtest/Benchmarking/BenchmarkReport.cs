@@ -18,6 +18,9 @@ public sealed class BenchmarkReport
     public required Timings RebuildsOfLevel1000 { get; init; }
     public required TimeSpan FirstFrame { get; init; }
 
+    /// <summary>The frames after the first picture, until the menu has settled.</summary>
+    public required Timings StartUp { get; init; }
+
     /// <summary>In bytes.</summary>
     public required long PeakMemory { get; init; }
 
@@ -35,6 +38,7 @@ public sealed class BenchmarkReport
         ("rebuild_ms_level_10", RebuildsOfLevel10.Median, 50 * EmptyFrames.Median),
         ("rebuild_ms_level_1000", RebuildsOfLevel1000.Median, 50 * EmptyFrames.Median),
         ("first_frame_ms", FirstFrame.TotalMilliseconds, 1000),
+        ("startup_longest_frame_ms", StartUp.Longest, 100),
         ("peak_rss_mb", PeakMemory / (1024.0 * 1024), 350),
     ];
 

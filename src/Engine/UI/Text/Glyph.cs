@@ -9,7 +9,7 @@ internal sealed class Glyph
     private const float OUTLINE_SIZE = 256;
 
     private static readonly Dictionary<Rune, Glyph> s_Known = [];
-    private static readonly SKFont s_Font = FontOf(SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold));
+    private static readonly SKFont s_Font = FontOf(Face());
 
     private readonly Dictionary<Glyph, float> m_Kerning = [];
     private readonly SKTypeface m_Face;
@@ -76,6 +76,12 @@ internal sealed class Glyph
 
         return (region, new(texels.Min / em, texels.Size / em));
     }
+
+    // The font system answers the generic family after the user's language: under a Chinese one it is a Chinese face, whose letters
+    // and digits are unlike those of every other language and which has no bold. Asked for the family's face of English text, it
+    // gives one face in every language; the characters that this face lacks come from others, glyph by glyph.
+    private static SKTypeface Face() =>
+        SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, ["en"], 'A') ?? SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold);
 
     private static SKFont FontOf(SKTypeface face) =>
         new(face, OUTLINE_SIZE) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true, Embolden = !face.IsBold };
