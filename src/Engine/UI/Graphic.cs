@@ -19,6 +19,12 @@ public abstract class Graphic : Component
     /// <summary>Whether pointers hit the rectangle, however transparent the graphic is.</summary>
     public bool RaycastTarget { get; set; } = true;
 
+    /// <summary>
+    /// Whether, on a canvas that gives way, others keep clear of what it draws. A mark that may lie over others, such as an aim that
+    /// closes in, does not.
+    /// </summary>
+    public bool TakesRoom { get; set; } = true;
+
     /// <summary>Replaces the canvas's material, at the cost of a call. The graphic's picture, if it has one, becomes its main texture.</summary>
     public Material? Material { get; set => Change(ref field, value); }
 
