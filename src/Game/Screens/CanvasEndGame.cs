@@ -146,7 +146,9 @@ public sealed class CanvasEndGame : BaseCanvas
         var flyer = m_TextMultiplicatorInstance.Transform;
         flyer.KillTweens();
         (flyer.Position, flyer.LocalScale) = (m_MultiplicatorText.Transform.Position, Vector3.One);
-        flyer.TweenMove(AboveCounter(), 0.5f).Delay(0.5f);
+        // The counter is still settling as the camera swings round, so the flight aims where it is now, in every frame.
+        var start = flyer.Position;
+        Tweens.Value(flyer, 0, 1, 0.5f, share => flyer.Position = Vector3.Lerp(start, AboveCounter(), share)).Target(flyer).Delay(0.5f);
         flyer.TweenScale(0, 0.4f).Delay(1);
     }
 
