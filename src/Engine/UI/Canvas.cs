@@ -75,6 +75,9 @@ public sealed class Canvas : Renderer
     internal override bool IsOverlay => Root.Mode != CanvasMode.World && ViewCamera is null;
     internal bool DrawsItself => OverrideSorting || Root == this;
 
+    /// <summary>Whether the canvas is a popup that has stepped back behind another.</summary>
+    internal bool IsCovered => Entity.Find<Popup>() is { IsCovered: true };
+
     private void Refresh()
     {
         var (atlas, density) = Pictures;
@@ -105,7 +108,7 @@ public sealed class Canvas : Renderer
     internal override void Submit(DrawQueue queue, Camera? camera)
     {
         var root = Root;
-        if (!DrawsItself || (root.Mode == CanvasMode.Camera && camera != ViewCamera)) return;
+        if (!DrawsItself || (root.Mode == CanvasMode.Camera && camera != ViewCamera) || IsCovered) return;
 
         // The camera's pose is only final while it draws.
         if (root.Mode == CanvasMode.Camera) root.Fit();

@@ -3,6 +3,8 @@ using Engine.UI;
 using Tessel.CSV;
 using Tessel.Localization;
 using Tessel.MobileToolkit.Ads;
+using Tessel.MobileToolkit.GDPR;
+using Tessel.StandIns;
 using Tessel.Tweeners;
 
 namespace Game.Tests.Screens;
@@ -68,6 +70,39 @@ public class AllScreensTests : ScreenTest
         }
 
         static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
+    }
+
+    [Theory]
+    [InlineData(360, 640)]
+    [InlineData(768, 1024)]
+    [InlineData(1280, 720)]
+    public void Privacy_popups_show_one_at_a_time_with_their_buttons_above_a_banner_that_no_popup_dims(int width, int height)
+    {
+        Relaunch(options => options with { ScreenSize = new(width, height) });
+        Launch();
+        RunUntil(() => AdManager.IsBannerVisible);
+        Tap<CanvasMenu>("SettingsButton");
+        Tap<CanvasSettings>("PrivacyButton");
+        RunFor(1);
+        var yourData = Assert.Single(Scene.FindAll<GDPRPrivacy>()).Entity;
+        Tap(yourData.GetNamed<Button>("PartnersButton"));
+        RunFor(1);
+        var partners = Assert.Single(Scene.FindAll<CNV_Partners>()).Entity;
+
+        Assert.Equal((true, false), (yourData.Get<Popup>().IsCovered, partners.Get<Popup>().IsCovered));
+        var banner = Scene.FindAll<Canvas>().Single(canvas => canvas.Entity.Name == BannerStandIn.OVERLAY);
+        var popups = Scene.FindAll<Popup>().Select(popup => popup.Entity.Get<Canvas>()).ToList();
+        Assert.Contains(ScreenOf<CanvasSettings>().Entity.Get<Canvas>(), popups);
+        Assert.All(popups, popup => Assert.True(popup.SortingOrder < banner.SortingOrder, $"{popup.Entity.Name} dims the banner"));
+        foreach (var button in partners.FindAllInChildren<Button>().Concat(yourData.FindAllInChildren<Button>()))
+        {
+            var area = AreaOf(button.Entity);
+            Assert.True(area.X >= 0 && area.XMax <= width && area.Y >= AdManager.BannerYMax && area.YMax <= height, $"{button.Entity.Path} is at {area}");
+        }
+
+        Tap(partners.GetNamed<Button>("ClosePartnersButton"));
+        RunFor(0.5);
+        Assert.False(yourData.Get<Popup>().IsCovered);
     }
 
     [Fact]
