@@ -32,14 +32,17 @@ public class TimingScreenTests : ScreenTest
         Assert.Equal((multiplied, false), (Squad.Unit, Timing._Shown));
     }
 
-    [Fact]
-    public void The_multiplier_lands_on_the_squads_counter_and_leaves_its_number_in_view()
+    [Theory]
+    [InlineData(360, 640)]
+    [InlineData(1280, 720)]
+    public void The_multiplier_lands_on_the_squads_counter_and_leaves_its_number_in_view(int width, int height)
     {
+        Relaunch(options => options with { ScreenSize = new(width, height) });
         Launch();
         Arrive(10);
         Timing.m_RandomDelayBeforeTouch = Vector2.Zero;
         Click(OpenRoad);
-        RunFor(1);
+        RunFor(0.98);
 
         var (flyer, counter) = (Timing.m_TextMultiplicatorInstance, Squad.ShooterUserInterface.Text.RectTransform);
         var camera = CameraBehaviour.Camera;
