@@ -38,7 +38,7 @@ public abstract class Graphic : Component
     internal Shape ShapeFor(Atlas atlas, float density, float scale)
     {
         var wanted = (RectTransform.Rect, Pictures: new PictureSource(atlas, atlas.Generation, density * Settle(scale)));
-        if (m_ShapedFor == wanted && IsShapedFor(wanted.Rect)) return m_Shape;
+        if (m_ShapedFor == wanted && ShapeHolds) return m_Shape;
 
         m_ShapedFor = wanted;
         m_Shape.Clear();
@@ -60,7 +60,7 @@ public abstract class Graphic : Component
     private protected virtual void Invalidate() => m_ShapedFor = null;
 
     /// <summary>Whether the shape still holds for what the graphic depends on besides its rectangle and pictures.</summary>
-    private protected virtual bool IsShapedFor(Rect rect) => true;
+    private protected virtual bool ShapeHolds => true;
 
     // Pictures are made anew for a scale that stays, never for those that an animation passes through.
     private float Settle(float scale)

@@ -137,7 +137,7 @@ public sealed class Label : Graphic
         SizeGroup?.Changed();
     }
 
-    private protected override bool IsShapedFor(Rect rect) => SizeGroup is null || m_ShownSize == SizeGroup.FontSize;
+    private protected override bool ShapeHolds => SizeGroup is null || m_ShownSize == SizeGroup.FontSize;
 
     private protected override void Build(Shape shape, Rect rect, PictureSource pictures)
     {
