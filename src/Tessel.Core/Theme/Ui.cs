@@ -72,7 +72,7 @@ public static partial class Ui
         return style.IsOutlined ? entity.With(new Shadow { Color = UiColors.Ink, Offset = new(0, -0.07f * style.Size) }) : entity;
     }
 
-    /// <summary>Has the labels of siblings that play one part, such as the names of tabs, shrink to one size.</summary>
+    /// <summary>Has the labels of siblings that do one job, such as the names of tabs, shrink to one size.</summary>
     public static void ShareFontSize(params IEnumerable<Entity> siblings)
     {
         var group = new FontSizeGroup();
