@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Playtest;
 
 /// <summary>What the command line asks for.</summary>
@@ -20,4 +22,7 @@ public sealed record PlayOptions
 
     public Vector2Int? Size { get; init; }
     public string? ShotsFolder { get; init; }
+
+    /// <summary>The player's language. Without one, the game is played as it is written, whatever this system's language.</summary>
+    public CultureInfo? Language { get; init; }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Engine.Desktop;
 using Playtest;
 
@@ -18,6 +19,23 @@ var shots = new Option<DirectoryInfo>("--shots")
     Description = "Save a picture of every screen and phase that is met. This needs a display.",
     HelpName = "DIR",
 };
+var language = new Option<CultureInfo>("--language")
+{
+    Description = "Play in a language, such as fr or de, in place of the one that the game is written in.",
+    HelpName = "NAME",
+    CustomParser = result =>
+    {
+        try
+        {
+            return CultureInfo.GetCultureInfo(result.Tokens[0].Value, predefinedOnly: true);
+        }
+        catch (CultureNotFoundException)
+        {
+            result.AddError($"--language does not know {result.Tokens[0].Value}.");
+            return null;
+        }
+    },
+};
 var bench = new Option<bool>("--bench")
 {
     Description = $"Measure speed and memory over {Benchmark.DEFAULT_ATTEMPTS} levels from level {Benchmark.DEFAULT_FIRST_LEVEL} on."
@@ -33,7 +51,7 @@ var mix = new Option<DirectoryInfo>("--mix")
 
 var command = new RootCommand("Plays the game with a pointer, as a person would.")
 {
-    dataFolder, from, levels, style, window, size, shots, bench, monkey, frames, mix,
+    dataFolder, from, levels, style, window, size, shots, language, bench, monkey, frames, mix,
 };
 command.SetAction(parsed =>
 {
@@ -47,6 +65,7 @@ command.SetAction(parsed =>
         ShowsWindow = parsed.GetValue(window),
         Size = parsed.GetValue(size),
         ShotsFolder = parsed.GetValue(shots)?.FullName,
+        Language = parsed.GetValue(language),
     };
 
     if (parsed.GetValue(mix) is { } mixFolder)

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Engine.UI;
 
 namespace Engine.Desktop;
 
@@ -37,6 +38,7 @@ internal sealed class SceneRenderer(Painter painter, DebugLines lines, int shado
         }
 
         var volume = ShadowVolume.Around(camera, sun, m_Shadows.Resolution);
+        GivingWay.Arrange(camera);
         Collect(camera, fogEnd, sun, volume);
         m_Shadows.Draw(volume, sun, ref m_View);
     }

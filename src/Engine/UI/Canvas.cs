@@ -6,7 +6,14 @@ namespace Engine.UI;
 /// </summary>
 public sealed class Canvas : Renderer
 {
+    // A canvas that gives way eases to its new place, leaving e^-20 of the way after a second.
+    private const float RISE_RATE = 20;
+    private const float SETTLED_PIXELS = 0.5f;
+
     private readonly CanvasBatch m_Batch = new();
+    private int m_RefreshedIn = -1;
+    private int m_RisenIn = -1;
+    private float m_Rise;
 
     public Canvas() => CastsShadows = false;
 
@@ -23,6 +30,18 @@ public sealed class Canvas : Renderer
 
     /// <summary>Whether a nested canvas is drawn by its own sorting order, clear of masks, instead of at its place in the tree.</summary>
     public bool OverrideSorting { get; set; }
+
+    /// <summary>
+    /// Whether a world canvas rises on the screen past the nearer ones that give way too, so that none covers another. It rises only
+    /// as it is drawn: its transform stays where it was put.
+    /// </summary>
+    public bool GivesWay { get; set; }
+
+    /// <summary>How far up the screen, in pixels, the canvas is drawn to give way.</summary>
+    public float Rise => m_Rise;
+
+    /// <summary>How far it is drawn from its place in the world, to give way.</summary>
+    internal Vector3 Lift { get; private set; }
 
     /// <summary>The outermost canvas at or above this one.</summary>
     public Canvas Root => Entity.Parent?.FindInParents<Canvas>()?.Root ?? this;
@@ -45,7 +64,8 @@ public sealed class Canvas : Renderer
         get
         {
             var rect = Entity.RectTransform.Rect;
-            return new Bounds(rect.Center.WithZ(), rect.Size.WithZ()).Including(m_Batch.Mesh.Bounds).Transformed(Transform.LocalToWorld);
+            var drawn = new Bounds(rect.Center.WithZ(), rect.Size.WithZ()).Including(m_Batch.Mesh.Bounds).Transformed(Transform.LocalToWorld);
+            return drawn with { Center = drawn.Center + Lift };
         }
     }
 
@@ -54,6 +74,15 @@ public sealed class Canvas : Renderer
 
     internal override bool IsOverlay => Root.Mode != CanvasMode.World && ViewCamera is null;
     internal bool DrawsItself => OverrideSorting || Root == this;
+
+    /// <summary>Whether the canvas is a popup that has stepped back behind another.</summary>
+    internal bool IsCovered => Entity.Find<Popup>() is { IsCovered: true };
+
+    private void Refresh()
+    {
+        var (atlas, density) = Pictures;
+        m_Batch.Refresh(this, atlas, density);
+    }
 
     private (Atlas Atlas, float Density) Pictures => Root.Mode == CanvasMode.World ? (Atlas.ForWorld, 1) : (Atlas.ForScreen, ScaleFactor);
 
@@ -79,14 +108,52 @@ public sealed class Canvas : Renderer
     internal override void Submit(DrawQueue queue, Camera? camera)
     {
         var root = Root;
-        if (!DrawsItself || (root.Mode == CanvasMode.Camera && camera != ViewCamera)) return;
+        if (!DrawsItself || (root.Mode == CanvasMode.Camera && camera != ViewCamera) || IsCovered) return;
 
         // The camera's pose is only final while it draws.
         if (root.Mode == CanvasMode.Camera) root.Fit();
 
-        var (atlas, density) = Pictures;
-        m_Batch.Refresh(this, atlas, density);
-        for (var i = 0; i < m_Batch.Materials.Count; i++) queue.Add(m_Batch.Mesh, i, m_Batch.Materials[i], Transform.LocalToWorld, Color.White);
+        if (m_RefreshedIn != Time.FrameCount) Refresh();
+        m_RefreshedIn = -1;
+
+        var toWorld = Lift == default ? Transform.LocalToWorld : Transform.LocalToWorld * Matrix4x4.CreateTranslation(Lift);
+        for (var i = 0; i < m_Batch.Materials.Count; i++) queue.Add(m_Batch.Mesh, i, m_Batch.Materials[i], toWorld, Color.White);
+    }
+
+    /// <summary>Where a camera shows what takes room on the canvas, in pixels at its own place, and how far ahead; null if nowhere.</summary>
+    internal (Rect Pixels, float Depth)? AreaSeenBy(Camera camera)
+    {
+        Refresh();
+        m_RefreshedIn = Time.FrameCount;
+
+        var area = m_Batch.Area;
+        if (area.Width <= 0 || area.Height <= 0) return null;
+
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        ReadOnlySpan<Vector2> corners = [area.Min, new(area.XMax, area.Y), new(area.X, area.YMax), area.Max];
+        foreach (var corner in corners)
+        {
+            var pixel = camera.WorldToScreen(Transform.TransformPoint(corner.WithZ()));
+            if (!camera.Orthographic && pixel.Z < camera.NearClip) return null;
+
+            (min, max) = (Vector2.Min(min, pixel.XY), Vector2.Max(max, pixel.XY));
+        }
+
+        return (Rect.FromCorners(min, max), camera.WorldToScreen(Transform.Position).Z);
+    }
+
+    /// <summary>Draws the canvas some pixels up a camera's screen from its place, easing there unless it has just come into view.</summary>
+    internal void RiseTo(float pixels, Camera camera, float depth)
+    {
+        var frame = Time.FrameCount;
+        if (m_RisenIn < frame - 1) m_Rise = pixels;
+        else if (m_RisenIn < frame) m_Rise += (pixels - m_Rise) * (1 - MathF.Exp(-RISE_RATE * Time.UnscaledDelta));
+        if (MathF.Abs(m_Rise - pixels) < SETTLED_PIXELS) m_Rise = pixels;
+        m_RisenIn = frame;
+
+        var middle = new Vector3(0.5f, 0.5f, depth);
+        var risen = middle with { Y = 0.5f + m_Rise / camera.PixelRect.Height };
+        Lift = m_Rise == 0 ? default : camera.ViewportToWorld(risen) - camera.ViewportToWorld(middle);
     }
 
     /// <summary>Makes a root canvas cover its screen or view.</summary>

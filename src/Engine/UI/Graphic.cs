@@ -19,6 +19,12 @@ public abstract class Graphic : Component
     /// <summary>Whether pointers hit the rectangle, however transparent the graphic is.</summary>
     public bool RaycastTarget { get; set; } = true;
 
+    /// <summary>
+    /// Whether, on a canvas that gives way, others keep clear of what it draws. A mark that may lie over others, such as an aim that
+    /// closes in, does not.
+    /// </summary>
+    public bool TakesRoom { get; set; } = true;
+
     /// <summary>Replaces the canvas's material, at the cost of a call. The graphic's picture, if it has one, becomes its main texture.</summary>
     public Material? Material { get; set => Change(ref field, value); }
 
@@ -32,7 +38,7 @@ public abstract class Graphic : Component
     internal Shape ShapeFor(Atlas atlas, float density, float scale)
     {
         var wanted = (RectTransform.Rect, Pictures: new PictureSource(atlas, atlas.Generation, density * Settle(scale)));
-        if (m_ShapedFor == wanted) return m_Shape;
+        if (m_ShapedFor == wanted && ShapeHolds) return m_Shape;
 
         m_ShapedFor = wanted;
         m_Shape.Clear();
@@ -52,6 +58,9 @@ public abstract class Graphic : Component
     }
 
     private protected virtual void Invalidate() => m_ShapedFor = null;
+
+    /// <summary>Whether the shape still holds for what the graphic depends on besides its rectangle and pictures.</summary>
+    private protected virtual bool ShapeHolds => true;
 
     // Pictures are made anew for a scale that stays, never for those that an animation passes through.
     private float Settle(float scale)

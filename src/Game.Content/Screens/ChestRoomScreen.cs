@@ -15,6 +15,7 @@ internal static class ChestRoomScreen
     public static CanvasChestRoom Build()
     {
         Entity[] chests = [.. Enumerable.Range(0, CHEST_COUNT).Select(Chest)];
+        Ui.ShareFontSize(chests);
         Entity[] keys = [.. Enumerable.Range(0, KeyBehaviour.KEYS_PER_CHEST_ROOM).Select(_ => Ui.Icon(GameSprites.Key, 150))];
 
         var page = Page(

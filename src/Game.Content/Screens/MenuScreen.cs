@@ -34,7 +34,7 @@ internal static class MenuScreen
 
         return Ui.Button(ButtonStyle.Special, menu.StoreButton,
                 Ui.Icon(GameSprites.Shop, 136).Below(76),
-                Outlined(42).Localized("Shop/Title").Across(Anchor.Bottom, 58, 10, 14),
+                Outlined(42).Localized("Shop/Title").Across(Anchor.Bottom, 58, 12, 14),
                 dot)
             .Named("StoreButton").Sized(216, 232).With(new NotifyDot { m_Image = dot });
     }

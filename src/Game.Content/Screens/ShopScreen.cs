@@ -42,6 +42,7 @@ internal static class ShopScreen
             m_SkinTab = [shopTab, chestTab],
         };
         buy.Clicked += screen.BuySkin;
+        Ui.ShareFontSize(shopTab.Entity, chestTab.Entity);
 
         Host(screen, "Shop", ScreenOrder.Page,
             Wall(UiColors.DeepBlue),
@@ -98,7 +99,7 @@ internal static class ShopScreen
     private static Entity PriceButton()
     {
         var offer = Group("Offer",
-            Outlined(38).Localized("Shop/Unlock").Across(Anchor.Top, 54, -8, 60),
+            Outlined(38).Localized("Shop/Unlock").Across(Anchor.Top, 54, -22, 60),
             PricePill(320, Outlined(58).Named("Price").Stretched(16, 2, 16, 0).Part(out Label price)).Docked(Anchor.Bottom, 0, 16));
         var soldOut = Outlined(54).Localized("Shop/SoldOut").Named("SoldOut").Stretched(36, 12, 36, 14);
 

@@ -15,6 +15,9 @@ public static class EndTemplates
     private const float WALL_SPACING = 14;
     private const float BOSS_DISTANCE = RUN_OUT + WALL_SPACING * (WALLS + 1);
 
+    /// <summary>How far above the boss's life its damage shows, in the units of its sign.</summary>
+    private const float DAMAGE_RISE = 180;
+
     public static Template Shot { get; } = new(() =>
     {
         var fireball = Shadowless(PropModels.EndShot, Materials.Glowing).Scaled(1.2f).With(Effects.ShotTrail.Build());
@@ -83,13 +86,14 @@ public static class EndTemplates
         }.Tagged(Tags.END_WALL);
     }
 
-    // Both numbers are gone by the time the camera has swung round to the chest.
+    // Both numbers are gone by the time the camera has swung round to the chest. The damage pops in a quarter larger than it stays, and
+    // clears the life even then.
     private static Entity BossSign(out CountingText life, out Label damage)
     {
         life = new() { StringModifier = text => text == "0" ? "" : text };
         var numbers = Entity.Element("Numbers").With(
             WorldLabels.Number(125).With(life),
-            WorldLabels.Number(135, UiColors.Gold).Anchored(Anchor.Center, 0, 125).With(Motions.PopInAndOut(1.8f)).Part(out damage));
+            WorldLabels.Number(135, UiColors.Gold).Anchored(Anchor.Center, 0, DAMAGE_RISE).With(Motions.PopInAndOut(1.8f)).Part(out damage));
         var near = new ShownWhenNear { m_Distance = 60, m_Passed = 20, m_ViewHeight = 75, m_GreatestScale = 1.5f };
         return WorldLabels.Canvas("Life").With(near).With(numbers).Scaled(WorldLabels.SCALE * 2);
     }

@@ -13,16 +13,24 @@ internal static class WorldLabels
     /// <summary>About how far the camera looks down while the squad drives.</summary>
     private const float CAMERA_PITCH = 24;
 
-    public static Entity Canvas(string name) => Entity.Element(name, new Canvas { Mode = CanvasMode.World }).Sized(300, 300);
+    /// <summary>A canvas in the level, which rises on the screen past nearer ones rather than meet them.</summary>
+    public static Entity Canvas(string name) => Entity.Element(name, new Canvas { Mode = CanvasMode.World, GivesWay = true }).Sized(300, 300);
 
     public static Entity Number(float size, Color? color = null) =>
         Ui.Text("", TextStyle.Title with { Size = size, Color = color ?? Color.White }).Sized(size * 3, size * 1.4f);
 
     /// <summary>An obstacle's value, square to the driving camera, with the mark that closes in on it while the squad aims.</summary>
-    public static Entity Value(out CountingText value, out Image visor) => Canvas("Value").With(new ShownWhenNear()).With(
-            Ui.Shape(GameSprites.Visor, UiColors.Red.WithAlpha(0)).Sized(225, 225).Scaled(2).Rotated(0, 0, -90).Part(out visor),
-            Number(112).With(value = new CountingText()))
-        .Scaled(SCALE).Rotated(CAMERA_PITCH, 0, 0);
+    public static Entity Value(out CountingText value, out Image visor)
+    {
+        var label = Canvas("Value").With(new ShownWhenNear()).With(
+                Ui.Shape(GameSprites.Visor, UiColors.Red.WithAlpha(0)).Sized(225, 225).Scaled(2).Rotated(0, 0, -90).Part(out visor),
+                Number(112).With(value = new CountingText()))
+            .Scaled(SCALE).Rotated(CAMERA_PITCH, 0, 0);
+
+        // The mark may close in over the numbers of its neighbours; only the number keeps them away.
+        visor.TakesRoom = false;
+        return label;
+    }
 
     /// <summary>Holds a canvas that the camera moves around, at one size in the picture.</summary>
     public static Entity FacingCamera(Entity canvas, float scale) =>

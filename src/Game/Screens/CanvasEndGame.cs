@@ -144,11 +144,24 @@ public sealed class CanvasEndGame : BaseCanvas
         (m_TextMultiplicatorInstance.Text, m_TextMultiplicatorInstance.Color) = (m_MultiplicatorText.Text, m_Cheers_Text.Color);
 
         var flyer = m_TextMultiplicatorInstance.Transform;
-        var counter = PlayerBehaviour.Instance.ShooterUserInterface.Text.Transform;
         flyer.KillTweens();
         (flyer.Position, flyer.LocalScale) = (m_MultiplicatorText.Transform.Position, Vector3.One);
-        flyer.TweenMove(CameraBehaviour.Camera.WorldToScreen(counter.Position).XY.WithZ(), 0.5f).Delay(0.5f);
+        // The counter is still settling as the camera swings round, so the flight aims where it is now, in every frame.
+        var start = flyer.Position;
+        Tweens.Value(flyer, 0, 1, 0.5f, share => flyer.Position = Vector3.Lerp(start, AboveCounter(), share)).Target(flyer).Delay(0.5f);
         flyer.TweenScale(0, 0.4f).Delay(1);
+    }
+
+    // It lands on the counter's upper edge, so that both stay legible until it has gone into it.
+    private Vector3 AboveCounter()
+    {
+        var counter = PlayerBehaviour.Instance.ShooterUserInterface.Text.RectTransform;
+        var camera = CameraBehaviour.Camera;
+        var (middle, top) = (counter.Position, counter.TransformPoint(counter.Rect.Center.WithZ() with { Y = counter.Rect.YMax }));
+        var pixel = camera.WorldToScreen(middle).XY with { Y = camera.WorldToScreen(top).Y };
+        var flyer = m_TextMultiplicatorInstance.RectTransform;
+        var halfHeight = Vector3.TransformNormal(new(0, m_TextMultiplicatorInstance.TextSize.Y / 2, 0), flyer.LocalToWorld).Y;
+        return (pixel + new Vector2(0, 1.2f * halfHeight)).WithZ();
     }
 
     private void HideText() => Shrink(m_MultiplicatorText);

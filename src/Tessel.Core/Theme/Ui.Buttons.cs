@@ -10,7 +10,8 @@ public static partial class Ui
     /// <summary>Gives the look to a button of the caller's own, such as one of a derived class.</summary>
     public static Entity Button(Button button, string text, ButtonStyle style, Sprite? icon = null)
     {
-        var label = Heading(text).Stretched(icon is null ? 36 : 150, 12, 36, 14);
+        // Clear of the face's outline by as much again, above and below.
+        var label = Heading(text).Stretched(icon is null ? 36 : 150, 16, 36, 16);
         if (icon is null) return Button(button, style, label);
 
         var picture = Icon(icon).Stretched(0, 14, 0, 22);

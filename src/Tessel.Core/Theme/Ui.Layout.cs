@@ -4,9 +4,24 @@ namespace Tessel.Theme;
 
 public static partial class Ui
 {
-    /// <summary>Its children from left to right. It is as large as they are together.</summary>
-    public static Entity Row(float spacing, params IEnumerable<Entity> children) =>
-        Entity.Element("Row", new HorizontalLayout { Spacing = spacing }, new SizeFitter { FitsWidth = true, FitsHeight = true }).With(children);
+    /// <summary>
+    /// Its children from left to right. It is as large as they are together. Labels of one size in different children, such as the
+    /// names on a row of buttons, shrink to one size.
+    /// </summary>
+    public static Entity Row(float spacing, params IEnumerable<Entity> children)
+    {
+        Entity[] cells = [.. children];
+        var labels = cells.SelectMany((cell, index) => cell.FindAllInChildren<Label>(includeInactive: true)
+            .Where(label => label.ShrinksToFit && label.SizeGroup is null)
+            .Select(label => (Cell: index, Label: label)));
+        foreach (var style in labels.GroupBy(found => found.Label.FontSize).Where(style => style.DistinctBy(found => found.Cell).Count() > 1))
+        {
+            var group = new FontSizeGroup();
+            foreach (var (_, label) in style) label.SizeGroup = group;
+        }
+
+        return Entity.Element("Row", new HorizontalLayout { Spacing = spacing }, new SizeFitter { FitsWidth = true, FitsHeight = true }).With(cells);
+    }
 
     /// <summary>Its children from top to bottom. It is as large as they are together.</summary>
     public static Entity Column(float spacing, params IEnumerable<Entity> children) =>

@@ -72,6 +72,16 @@ public static partial class Ui
         return style.IsOutlined ? entity.With(new Shadow { Color = UiColors.Ink, Offset = new(0, -0.07f * style.Size) }) : entity;
     }
 
+    /// <summary>Has the labels of siblings that do one job, such as the names of tabs, shrink to one size.</summary>
+    public static void ShareFontSize(params IEnumerable<Entity> siblings)
+    {
+        var group = new FontSizeGroup();
+        foreach (var sibling in siblings)
+        {
+            foreach (var label in sibling.FindAllInChildren<Label>(includeInactive: true)) label.SizeGroup = group;
+        }
+    }
+
     /// <param name="fill">Shows the progress by its fill amount, which starts at 0.</param>
     public static Entity ProgressBar(out Image fill, Color? color = null)
     {

@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace Tessel.FortuneWheel;
 
 /// <summary>
@@ -161,9 +163,11 @@ public class FortuneWheel : Component
 
     private void GenerateWheel()
     {
+        var quantities = new FontSizeGroup();
         for (var i = 0; i < m_Slots.Length; i++)
         {
             var slot = m_Slots[i].Slot = m_WheelSlotToInstantiate.Instantiate(Transform);
+            slot.m_Quantity.SizeGroup = quantities;
             slot.Initialize(m_Slots[i].baseWheelSlotDataAsset, GetFillAmount(), m_Slots[i].Color);
             slot.Transform.Rotate(new(0, 0, GetSlotRotationAngle(i)));
         }

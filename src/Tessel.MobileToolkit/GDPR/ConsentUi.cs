@@ -13,8 +13,9 @@ internal static class ConsentUi
     public static TextStyle Header => TextStyle.Caption with { Size = 64, Wraps = true };
     public static TextStyle RowTitle => TextStyle.Caption with { Size = 42, Alignment = Anchor.Left, Wraps = true };
 
+    /// <summary>A popup over the game, and over any consent popup that opened it, which steps back until this one has gone.</summary>
     public static Entity Modal(string name, Entity panel, int order = OverlayOrder.CONSENT) =>
-        Ui.Overlay(name, order).With(new ModalInput()).With(Ui.Backdrop(), panel);
+        Ui.Overlay(name, order).With(new ModalInput(), new Popup()).With(Ui.Backdrop(), panel);
 
     public static Entity TitledPanel(float height, out Label title) => Ui.Panel("", WIDTH, height).Part(out title);
 

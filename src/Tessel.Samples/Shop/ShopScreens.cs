@@ -46,7 +46,7 @@ public static class ShopScreens
             m_SoundSlider = SwitchRow("Sounds", Icons.Sound, out var sounds),
             m_VibrationSlider = SwitchRow("Vibration", Icons.Vibration, out var vibration),
         };
-        return Ui.Overlay("Settings").With(settings).With(
+        return Ui.Overlay("Settings").With(settings, new Popup()).With(
             Ui.Backdrop().With(settings.m_ColorTween),
             Ui.Panel("SETTINGS", 900, 720).With(settings.m_AppearTween).With(
                 sounds.Across(Anchor.Top, 160, y: -150, margin: 56),

@@ -57,6 +57,36 @@ public class LabelTests : UiTest
     }
 
     [Fact]
+    public void Siblings_that_share_a_size_show_the_smallest_that_each_would_shrink_to_and_hidden_ones_do_not_count()
+    {
+        var group = new FontSizeGroup();
+        Label Tab(string text) => new() { Text = text, FontSize = 100, ShrinksToFit = true, SizeGroup = group };
+        var (longer, shorter, apart) = (Tab("CLASSIQUES"), Tab("RARES"), new Label { Text = "RARES", FontSize = 100, ShrinksToFit = true });
+        Show(Entity.Element("Long", longer).Sized(400, 150), Entity.Element("Short", shorter).Sized(400, 150),
+            Entity.Element("Apart", apart).Sized(400, 150));
+
+        Assert.InRange(longer.FittedFontSize, 1, 80);
+        Assert.Equal(longer.FittedFontSize, shorter.FittedFontSize);
+        Assert.Equal((100, longer.FittedFontSize), (apart.FittedFontSize, group.FontSize));
+        var shape = shorter.ShapeFor(Atlas.ForScreen, 1, 1);
+        var width = Width(shape);
+
+        longer.Text = "RARE";
+        Assert.Equal(100, shorter.FittedFontSize);
+        Assert.True(Width(shorter.ShapeFor(Atlas.ForScreen, 1, 1)) > width, "A change to one sibling reshapes the others.");
+
+        longer.Text = "CLASSIQUES";
+        longer.Entity.Active = false;
+        Assert.Equal(100, shorter.FittedFontSize);
+
+        static float Width(Shape shape)
+        {
+            var xs = shape.Patches.ToArray().SelectMany(patch => shape.CornersOf(patch).ToArray()).Select(corner => corner.Position.X).ToList();
+            return xs.Max() - xs.Min();
+        }
+    }
+
+    [Fact]
     public void A_number_is_set_with_its_format_and_affixes()
     {
         var label = new Label { Text = "before" };

@@ -1,3 +1,4 @@
+using Engine.UI;
 using Tessel.Audio;
 
 namespace Game.Tests.EndSequence;
@@ -25,6 +26,30 @@ public sealed class EndShotTests : GameTest
         Assert.Same(shot, CameraBehaviour.Camera.Entity.FindInParents<EndBullet>());
         Assert.False(ScreenOf<CanvasEndGame>()._Shown || AudioManager.IsPlaying(AudioEvents.ChargeBeam));
         Assert.All(Squad.TankList, cannon => Assert.Empty(cannon.ShootPlace.Children));
+    }
+
+    [Fact]
+    public void The_damage_that_the_boss_takes_pops_in_clear_of_its_life()
+    {
+        Launch();
+        Arrive(20);
+        FireEndShot();
+        var (life, damage, closest) = (Boss.CountingText!.Entity.Get<Label>(), Boss.DamageText, float.PositiveInfinity);
+        RunUntil(() =>
+        {
+            if (damage.Transform.LocalScale.Y > 0.01f) closest = MathF.Min(closest, Bottom(damage) - Top(life));
+            return CurrentState == State.WIN;
+        });
+
+        Assert.InRange(closest, 0.01f, 10);
+
+        static float Top(Label label) => Edge(label, 0.5f);
+        static float Bottom(Label label) => Edge(label, -0.5f);
+        static float Edge(Label label, float side)
+        {
+            var rect = label.RectTransform;
+            return rect.TransformPoint(rect.Rect.Center.WithZ() + new Vector3(0, side * label.TextSize.Y, 0)).Y;
+        }
     }
 
     [Theory]

@@ -3,6 +3,9 @@ using Engine.UI;
 using Tessel.CSV;
 using Tessel.Localization;
 using Tessel.MobileToolkit.Ads;
+using Tessel.MobileToolkit.GDPR;
+using Tessel.StandIns;
+using Tessel.Theme;
 using Tessel.Tweeners;
 
 namespace Game.Tests.Screens;
@@ -10,6 +13,9 @@ namespace Game.Tests.Screens;
 /// <summary>What holds for every screen.</summary>
 public class AllScreensTests : ScreenTest
 {
+    /// <summary>The least room, in canvas units, between the lines on a button and the edge of its face: its outline, and as much again.</summary>
+    private const float FACE_MARGIN = 14;
+
     private static Entity Interface => InterfaceManager.Instance.Entity;
 
     [Fact]
@@ -70,6 +76,67 @@ public class AllScreensTests : ScreenTest
         static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
     }
 
+    [Theory]
+    [InlineData(360, 640, "en")]
+    [InlineData(540, 960, "fr")]
+    [InlineData(768, 1024, "de")]
+    [InlineData(1280, 720, "es")]
+    public void No_label_on_a_button_touches_the_edge_of_its_face(int width, int height, string language)
+    {
+        Relaunch(options => options with { ScreenSize = new(width, height), Language = CultureInfo.GetCultureInfo(language) });
+        Launch();
+        TankSkin.Get(201).Unlock();
+        RunUntil(() => AdManager.IsBannerVisible);
+        foreach (var screen in Scene.FindAll<BaseCanvas>())
+        {
+            screen.Show();
+            RunFor(1.5);
+            foreach (var face in screen.Entity.FindAllInChildren<Image>().Where(image => image.Sprite == UiSprites.ButtonFace))
+            {
+                var room = face.RectTransform.Rect;
+                foreach (var label in face.Entity.FindAllInChildren<Label>().Where(label => label.Text.Length > 0))
+                {
+                    var text = TextArea(label, face.Transform);
+                    var clear = MathF.Min(MathF.Min(text.X - room.X, room.XMax - text.XMax), MathF.Min(text.Y - room.Y, room.YMax - text.YMax));
+                    Assert.True(clear >= FACE_MARGIN, $"{label.Entity.Path} \"{label.Text}\" comes within {clear:0.#} of its face's edge");
+                }
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(360, 640)]
+    [InlineData(768, 1024)]
+    [InlineData(1280, 720)]
+    public void Privacy_popups_show_one_at_a_time_with_their_buttons_above_a_banner_that_no_popup_dims(int width, int height)
+    {
+        Relaunch(options => options with { ScreenSize = new(width, height) });
+        Launch();
+        RunUntil(() => AdManager.IsBannerVisible);
+        Tap<CanvasMenu>("SettingsButton");
+        Tap<CanvasSettings>("PrivacyButton");
+        RunFor(1);
+        var yourData = Assert.Single(Scene.FindAll<GDPRPrivacy>()).Entity;
+        Tap(yourData.GetNamed<Button>("PartnersButton"));
+        RunFor(1);
+        var partners = Assert.Single(Scene.FindAll<CNV_Partners>()).Entity;
+
+        Assert.Equal((true, false), (yourData.Get<Popup>().IsCovered, partners.Get<Popup>().IsCovered));
+        var banner = Scene.FindAll<Canvas>().Single(canvas => canvas.Entity.Name == BannerStandIn.OVERLAY);
+        var popups = Scene.FindAll<Popup>().Select(popup => popup.Entity.Get<Canvas>()).ToList();
+        Assert.Contains(ScreenOf<CanvasSettings>().Entity.Get<Canvas>(), popups);
+        Assert.All(popups, popup => Assert.True(popup.SortingOrder < banner.SortingOrder, $"{popup.Entity.Name} dims the banner"));
+        foreach (var button in partners.FindAllInChildren<Button>().Concat(yourData.FindAllInChildren<Button>()))
+        {
+            var area = AreaOf(button.Entity);
+            Assert.True(area.X >= 0 && area.XMax <= width && area.Y >= AdManager.BannerYMax && area.YMax <= height, $"{button.Entity.Path} is at {area}");
+        }
+
+        Tap(partners.GetNamed<Button>("ClosePartnersButton"));
+        RunFor(0.5);
+        Assert.False(yourData.Get<Popup>().IsCovered);
+    }
+
     [Fact]
     public void Screens_that_have_been_left_keep_no_animation_or_camera_running_and_give_the_level_back()
     {
@@ -91,6 +158,15 @@ public class AllScreensTests : ScreenTest
         Assert.Empty(Interface.FindAllInChildren<Transform>(includeInactive: true).Where(it => it.IsTweening).Select(it => it.Entity.Path));
         Assert.False(Interface.FindInChildren<Camera>()!.Enabled);
         Assert.Equal((Layers.ALL, CameraBackground.Sky), (Camera.Main!.CullingMask, Camera.Main.Background));
+    }
+
+    // Where a label's lines lie, line height and outline included, in the space of a frame around it.
+    private static Rect TextArea(Label label, Transform frame)
+    {
+        var (rect, size) = (label.RectTransform.Rect, label.TextSize);
+        var min = rect.Min + (rect.Size - size) * label.Alignment;
+        var (low, high) = (label.Transform.TransformPoint(min.WithZ()), label.Transform.TransformPoint((min + size).WithZ()));
+        return Rect.FromCorners(frame.InverseTransformPoint(low).XY, frame.InverseTransformPoint(high).XY);
     }
 
     private static Rect AreaOf(Entity element)

@@ -32,6 +32,26 @@ public class TimingScreenTests : ScreenTest
         Assert.Equal((multiplied, false), (Squad.Unit, Timing._Shown));
     }
 
+    [Theory]
+    [InlineData(360, 640)]
+    [InlineData(1280, 720)]
+    public void The_multiplier_lands_on_the_squads_counter_and_leaves_its_number_in_view(int width, int height)
+    {
+        Relaunch(options => options with { ScreenSize = new(width, height) });
+        Launch();
+        Arrive(10);
+        Timing.m_RandomDelayBeforeTouch = Vector2.Zero;
+        Click(OpenRoad);
+        RunFor(0.98);
+
+        var (flyer, counter) = (Timing.m_TextMultiplicatorInstance, Squad.ShooterUserInterface.Text.RectTransform);
+        var camera = CameraBehaviour.Camera;
+        var top = camera.WorldToScreen(counter.TransformPoint(counter.Rect.Center.WithZ() with { Y = counter.Rect.YMax }));
+        var bottom = flyer.RectTransform.TransformPoint(flyer.RectTransform.Rect.Center.WithZ() - new Vector3(0, flyer.TextSize.Y / 2, 0));
+        Assert.InRange(bottom.Y - top.Y, 0, 0.05f * Screen.Size.Y);
+        Near.Equal(top.X, bottom.X, 0.02f * Screen.Size.X);
+    }
+
     [Fact]
     public void The_multiplier_is_written_with_the_decimal_mark_of_the_device()
     {

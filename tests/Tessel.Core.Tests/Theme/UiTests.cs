@@ -28,6 +28,22 @@ public class UiTests() : EngineTest(options => options with { ScreenSize = new(1
     }
 
     [Fact]
+    public void The_names_on_a_row_of_buttons_shrink_to_one_size_and_other_text_in_the_row_keeps_its_own()
+    {
+        var row = Ui.Row(
+            20,
+            Ui.Button("ROUND", ButtonStyle.Primary).Sized(300, 150).Part(out Label round),
+            Ui.Button("SQUARE SQUARE", ButtonStyle.Primary).Sized(300, 150).Part(out Label square),
+            Ui.Caption("Shape").Sized(300, 150).Part(out Label caption));
+        Show(row);
+        Step();
+
+        Assert.True(square.FittedFontSize < square.FontSize, "The longer name shrinks.");
+        Assert.Equal(square.FittedFontSize, round.FittedFontSize);
+        Assert.Equal(caption.FontSize, caption.FittedFontSize);
+    }
+
+    [Fact]
     public void Switches_checkboxes_and_text_buttons_answer_clicks()
     {
         List<string> heard = [];

@@ -9,7 +9,7 @@ public static class Sight
 
     /// <summary>The canvas of the mobile services that lies over the middle of the screen, if one does.</summary>
     public static Entity? Overlay =>
-        EventSystem.Raycast(Screen.Size / 2)?.FindInParents<Canvas>()?.Root is { SortingOrder: > OverlayOrder.BANNER } canvas ? canvas.Entity : null;
+        EventSystem.Raycast(Screen.Size / 2)?.FindInParents<Canvas>()?.Root is { SortingOrder: >= OverlayOrder.CONSENT } canvas ? canvas.Entity : null;
 
     /// <summary>Whether the win screen announces a fallen boss.</summary>
     public static bool WinIsOverBoss => !ScreenOf<CanvasWin>().m_TweenText.Entity.Active;

@@ -64,6 +64,7 @@ public sealed class GameRun : IDisposable
             Clock = new FrameClock(),
             Device = new LoopbackDevice(),
             ScreenSize = options.Size ?? game.ScreenSize,
+            Language = options.Language ?? game.Language,
             Setup = () =>
             {
                 StandInServices.PlugIn();

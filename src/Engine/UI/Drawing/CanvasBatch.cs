@@ -11,11 +11,16 @@ internal sealed class CanvasBatch
     private readonly List<int> m_Indices = [];
     private List<Entry> m_Entries = [];
     private List<Entry> m_Previous = [];
+    private Vector2 m_AreaMin;
+    private Vector2 m_AreaMax;
 
     public Mesh Mesh { get; } = new() { Name = "Canvas" };
 
     /// <summary>The material of each sub-mesh.</summary>
     public List<Material> Materials { get; } = [];
+
+    /// <summary>The rectangle of the canvas that holds what its graphics that take room draw; empty when they draw nothing.</summary>
+    public Rect Area { get; private set; }
 
     /// <param name="density">The screen pixels in one of the canvas's units.</param>
     public void Refresh(Canvas canvas, Atlas atlas, float density)
@@ -32,7 +37,7 @@ internal sealed class CanvasBatch
 
             var shape = graphic.ShapeFor(atlas, density, scale);
             var (shadowColor, shadowOffset) = graphic.Entity.Find<Shadow>() is { Enabled: true } shadow ? (shadow.Color, shadow.Offset) : default;
-            m_Entries.Add(new(shape, shape.Version, placement, graphic.Color, graphic.Material, shadowColor, shadowOffset));
+            m_Entries.Add(new(shape, shape.Version, placement, graphic.Color, graphic.Material, shadowColor, shadowOffset, graphic.TakesRoom));
         }
 
         if (!CollectionsMarshal.AsSpan(m_Entries).SequenceEqual(CollectionsMarshal.AsSpan(m_Previous))) Refill();
@@ -51,6 +56,7 @@ internal sealed class CanvasBatch
         Mesh.Clear();
         Materials.Clear();
         m_Vertices.Clear();
+        (m_AreaMin, m_AreaMax) = (new(float.PositiveInfinity), new(float.NegativeInfinity));
         foreach (ref readonly var entry in CollectionsMarshal.AsSpan(m_Entries))
         {
             if (entry.ShadowColor.A > 0) AddShadow(entry);
@@ -62,6 +68,7 @@ internal sealed class CanvasBatch
 
         EndSubMesh();
         Mesh.SetVertices(CollectionsMarshal.AsSpan(m_Vertices));
+        Area = m_AreaMin.X <= m_AreaMax.X ? Rect.FromCorners(m_AreaMin, m_AreaMax) : default;
     }
 
     private void AddShadow(in Entry entry)
@@ -83,6 +90,14 @@ internal sealed class CanvasBatch
 
         if (entry.Placement.Clip is { } clip) count = Clip(polygon, count, clip);
         if (count < 3) return;
+
+        if (entry.TakesRoom)
+        {
+            foreach (var corner in polygon[..count])
+            {
+                (m_AreaMin, m_AreaMax) = (Vector2.Min(m_AreaMin, corner.Position.XY), Vector2.Max(m_AreaMax, corner.Position.XY));
+            }
+        }
 
         Use(SharedMaterials.Showing(patch.Texture, entry.Material));
         var first = m_Vertices.Count;
@@ -106,5 +121,5 @@ internal sealed class CanvasBatch
     }
 
     private readonly record struct Entry(
-        Shape Shape, int Version, Placement Placement, Color Color, Material? Material, Color ShadowColor, Vector2 ShadowOffset);
+        Shape Shape, int Version, Placement Placement, Color Color, Material? Material, Color ShadowColor, Vector2 ShadowOffset, bool TakesRoom);
 }

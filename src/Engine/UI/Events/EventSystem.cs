@@ -18,7 +18,8 @@ public static class EventSystem
         using var canvases = Scratch<Canvas>.Rent();
         foreach (var canvas in Canvas.Created)
         {
-            if (canvas.IsActiveAndEnabled && canvas.DrawsItself && (canvas.IsOverlay || canvas.ViewCamera is not null)) canvases.Items.Add(canvas);
+            if (!canvas.IsActiveAndEnabled || !canvas.DrawsItself || canvas.IsCovered) continue;
+            if (canvas.IsOverlay || canvas.ViewCamera is not null) canvases.Items.Add(canvas);
         }
 
         canvases.Items.Sort(static (a, b) => Height(b).CompareTo(Height(a)));

@@ -17,6 +17,8 @@ public sealed class Label : Graphic
     private string? m_Text = "";
     private bool m_Parsed;
     private (float Width, Vector2 Size)? m_Measured;
+    private (Vector2 Room, float Size)? m_OwnFit;
+    private float m_ShownSize;
 
     public string Text
     {
@@ -36,6 +38,21 @@ public sealed class Label : Graphic
 
     public bool Wraps { get; set => Change(ref field, value); }
     public bool ShrinksToFit { get; set => Change(ref field, value); }
+
+    /// <summary>The siblings that show one size with this label, when it shrinks to fit.</summary>
+    public FontSizeGroup? SizeGroup
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+
+            field?.Remove(this);
+            field = value;
+            field?.Add(this);
+            Invalidate();
+        }
+    }
 
     /// <summary>The thickness of the outline as a share of the font size; 0.08 is a bold one.</summary>
     public float OutlineWidth { get; set => Change(ref field, value); }
@@ -96,11 +113,31 @@ public sealed class Label : Graphic
         return width * FontSize;
     }
 
+    /// <summary>The font size at which the text would fit its present rectangle, were the label alone.</summary>
+    internal float OwnFittedSize
+    {
+        get
+        {
+            var room = RectTransform.Size;
+            if (m_OwnFit is not { } known || known.Room != room) m_OwnFit = (room, FitAlone(room));
+            return m_OwnFit.Value.Size;
+        }
+    }
+
+    internal void Reshape() => base.Invalidate();
+
+    protected override void OnEnable() => SizeGroup?.Changed();
+
+    protected override void OnDisable() => SizeGroup?.Changed();
+
     private protected override void Invalidate()
     {
         base.Invalidate();
-        (m_Parsed, m_Measured) = (false, null);
+        (m_Parsed, m_Measured, m_OwnFit) = (false, null, null);
+        SizeGroup?.Changed();
     }
+
+    private protected override bool ShapeHolds => SizeGroup is null || m_ShownSize == SizeGroup.FontSize;
 
     private protected override void Build(Shape shape, Rect rect, PictureSource pictures)
     {
@@ -143,6 +180,16 @@ public sealed class Label : Graphic
 
     /// <summary>Breaks the text for a rectangle, and returns the font size to show it at.</summary>
     private float Arrange(Vector2 room)
+    {
+        var own = FitAlone(room);
+        if (SizeGroup is null || !ShrinksToFit) return m_ShownSize = own;
+
+        var shared = MathF.Min(own, SizeGroup.FontSize);
+        if (shared < own) Break(room.X, shared);
+        return m_ShownSize = shared;
+    }
+
+    private float FitAlone(Vector2 room)
     {
         if (Fits(room, FontSize) || !ShrinksToFit) return FontSize;
 

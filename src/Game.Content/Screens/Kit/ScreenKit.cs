@@ -42,7 +42,8 @@ internal static class ScreenKit
         // A lock lets go of the finger, and the press that closes the menu has to go on steering.
         screen.m_LockInputsDuringSequence = order != ScreenOrder.Hud && order != ScreenOrder.Counters;
         screen.m_BroadcastMessages = true;
-        Ui.Overlay(name, (int)order).With(screen, new ScreenEvents()).With(children);
+        var canvas = Ui.Overlay(name, (int)order).With(screen, new ScreenEvents()).With(children);
+        if (order == ScreenOrder.Popup) canvas.With(new Popup());
         return screen;
     }
 
