@@ -57,14 +57,8 @@ public class AllScreensTests : ScreenTest
     [InlineData(400, 1000)]
     public void Buttons_lie_in_the_window_above_the_banner_and_clear_of_each_other(int width, int height)
     {
-        Relaunch(options => options with { ScreenSize = new(width, height) });
-        Launch();
-        TankSkin.Get(201).Unlock();
-        RunUntil(() => AdManager.IsBannerVisible);
-        foreach (var screen in Scene.FindAll<BaseCanvas>())
+        foreach (var screen in EveryScreenShown(width, height))
         {
-            screen.Show();
-            RunFor(1.5);
             var areas = screen.Entity.FindAllInChildren<Button>().ConvertAll(button => (button.Entity.Path, Area: AreaOf(button.Entity)));
             foreach (var (path, area) in areas)
             {
@@ -83,14 +77,8 @@ public class AllScreensTests : ScreenTest
     [InlineData(1280, 720, "es")]
     public void No_label_on_a_button_touches_the_edge_of_its_face(int width, int height, string language)
     {
-        Relaunch(options => options with { ScreenSize = new(width, height), Language = CultureInfo.GetCultureInfo(language) });
-        Launch();
-        TankSkin.Get(201).Unlock();
-        RunUntil(() => AdManager.IsBannerVisible);
-        foreach (var screen in Scene.FindAll<BaseCanvas>())
+        foreach (var screen in EveryScreenShown(width, height, language))
         {
-            screen.Show();
-            RunFor(1.5);
             foreach (var face in screen.Entity.FindAllInChildren<Image>().Where(image => image.Sprite == UiSprites.ButtonFace))
             {
                 var room = face.RectTransform.Rect;
@@ -173,5 +161,24 @@ public class AllScreensTests : ScreenTest
     {
         var (transform, rect) = (element.Transform, element.RectTransform.Rect);
         return Rect.FromCorners(transform.TransformPoint(rect.Min.WithZ()).XY, transform.TransformPoint(rect.Max.WithZ()).XY);
+    }
+
+    // Each screen of the game in turn, shown and settled, in a window of that size, with the banner up and a skin that only a chest gives.
+    private IEnumerable<BaseCanvas> EveryScreenShown(int width, int height, string? language = null)
+    {
+        Relaunch(options => options with
+        {
+            ScreenSize = new(width, height),
+            Language = language is null ? options.Language : CultureInfo.GetCultureInfo(language),
+        });
+        Launch();
+        TankSkin.Get(201).Unlock();
+        RunUntil(() => AdManager.IsBannerVisible);
+        foreach (var screen in Scene.FindAll<BaseCanvas>())
+        {
+            screen.Show();
+            RunFor(1.5);
+            yield return screen;
+        }
     }
 }
