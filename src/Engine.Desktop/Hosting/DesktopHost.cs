@@ -94,17 +94,18 @@ public sealed class DesktopHost : IDisposable
 
             m_Pacer?.WaitForNextFrame(m_Window.RefreshRate);
             var now = Stopwatch.GetTimestamp();
-            Step((float)Stopwatch.GetElapsedTime(previous, now).TotalSeconds);
+            Step((float)Stopwatch.GetElapsedTime(previous, now).TotalSeconds, inRealTime: true);
             previous = now;
         }
     }
 
     /// <summary>Takes the window's events, then runs and shows one frame that stands for the given seconds.</summary>
-    public void Step(float elapsed = Time.FIXED_DELTA)
+    /// <param name="inRealTime">Whether the seconds are read off a clock, so that the frame is not to wait for a worker.</param>
+    public void Step(float elapsed = Time.FIXED_DELTA, bool inRealTime = false)
     {
         var start = Stopwatch.GetTimestamp();
         m_Events.Poll();
-        Runtime.Step(elapsed, m_Draw);
+        Runtime.Step(elapsed, m_Draw, inRealTime);
         Stats = new(m_Device.DrawCalls, m_Device.Triangles, Stopwatch.GetElapsedTime(start) - m_DrawTime, m_DrawTime);
     }
 

@@ -13,6 +13,9 @@ public static class Runtime
 
     public static bool IsRunning => s_Options is not null;
 
+    /// <summary>Whether the frame that runs was handed real time.</summary>
+    internal static bool InRealTime { get; private set; }
+
     internal static RuntimeOptions Options => s_Options ?? throw new InvalidOperationException("The engine is not running.");
 
     public static void Start(RuntimeOptions options)
@@ -32,8 +35,14 @@ public static class Runtime
     /// <summary>Runs one frame.</summary>
     /// <param name="elapsed">The seconds since the previous one.</param>
     /// <param name="draw">Draws the frame, on a host that shows it.</param>
-    public static void Step(float elapsed, Action? draw = null)
+    /// <param name="inRealTime">
+    /// Whether the seconds are read off a clock, as a window's are. Such a frame is never held up by work on a worker, which it
+    /// checks on at the next frame instead. Frames stepped by hand wait for that work, so that such a run is the same whatever the
+    /// worker's speed.
+    /// </param>
+    public static void Step(float elapsed, Action? draw = null, bool inRealTime = false)
     {
+        InRealTime = inRealTime;
         Time.BeginFrame(elapsed);
         Scene.AdvanceLoading();
         PerRun<ResourceRequests>.Value.Advance();
@@ -62,6 +71,7 @@ public static class Runtime
         routines.Resume(WaitKind.EndOfFrame);
         Scene.Reaper.Run();
         schedule.Prune();
+        Scene.ActivateLoaded();
 
         // Not sooner, as the worker's garbage would hold up the first picture.
         if (Time.FrameCount == 1)

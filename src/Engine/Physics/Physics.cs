@@ -1,9 +1,14 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine;
 
 /// <summary>Rays, and the rules that all bodies obey, those of the plane included. Each run starts with the defaults.</summary>
 public static class Physics
 {
     public static Vector3 Gravity { get => Rules.Gravity; set => Rules.Gravity = value; }
+
+    /// <summary>Readies the solver's code, for which the first body that is enabled in the process would otherwise wait.</summary>
+    public static void WarmUp() => RuntimeHelpers.RunClassConstructor(typeof(Solver).TypeHandle);
 
     /// <summary>The enabled bodies, kinematic ones included.</summary>
     public static int BodyCount => Worlds.Spatial.Bodies.Count + Worlds.Flat.Bodies.Count;

@@ -80,19 +80,39 @@ public static class Scene
         state.Kept.Remove(entity);
     }
 
+    /// <summary>Builds a share of the scene on its way in, and replaces the scene with it at once if it was not loaded in the background.</summary>
     internal static void AdvanceLoading()
     {
         var state = Current;
         if (state.Loading is not { } load) return;
 
-        // A load that throws is given up; one that is not ready yet is put back.
+        // A load that throws is given up; one that is not built yet is put back, and so is one that comes to life at a frame's end.
         state.Loading = null;
-        if (!load.Advance())
+        if (!load.Advance() || load.InBackground)
         {
             state.Loading ??= load;
             return;
         }
 
+        Activate(load);
+    }
+
+    /// <summary>
+    /// Brings a scene that was built in the background to life, once it may, at the end of a frame: then that work and the new scene's
+    /// first frame fall in two frames, and the old scene's last picture is shown meanwhile.
+    /// </summary>
+    internal static void ActivateLoaded()
+    {
+        var state = Current;
+        if (state.Loading is not { IsBuilt: true, AllowActivation: true } load) return;
+
+        state.Loading = null;
+        Activate(load);
+    }
+
+    private static void Activate(SceneLoad load)
+    {
+        var state = Current;
         foreach (var root in state.Roots.Except(state.Kept).ToArray()) root.DestroyImmediately();
         Atlas.ForScreen.Empty();
         if (state.Index >= 0) Replacing?.Invoke();

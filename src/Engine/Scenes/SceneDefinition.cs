@@ -1,16 +1,20 @@
 namespace Engine;
 
 /// <summary>A scene that can be loaded.</summary>
-/// <param name="Build">Makes the roots in their order of creation. Written as an iterator, it is spread over the frames of a background load.</param>
-public sealed record SceneDefinition(string Name, Func<IEnumerable<Entity>> Build)
+/// <param name="Build">
+/// Makes the roots in their order of creation. Written as an iterator, it is spread over the frames of a background load, a root
+/// or a null a frame: a null stands for a step that adds no root, such as making models that the scene's first frame would wait for.
+/// </param>
+public sealed record SceneDefinition(string Name, Func<IEnumerable<Entity?>> Build)
 {
     private readonly Lock m_Lock = new();
     private Task? m_Preparation;
 
     /// <summary>
     /// Work that needs no scene, such as making models and painting pictures. It runs once in the process, on a worker, from the end
-    /// of the first run's first frame, while the first scene goes on; a load of this scene waits for it before building. Frames that
-    /// wait for nothing else keep a run that is stepped by hand the same whatever the worker's speed.
+    /// of the first run's first frame, while the first scene goes on; a load of this scene waits for it before building. A frame
+    /// handed real time does not wait: the load looks again at the next one. A frame stepped by hand waits, which keeps such a run
+    /// the same whatever the worker's speed.
     /// </summary>
     public Action? Prepare { get; init; }
 
@@ -21,10 +25,14 @@ public sealed record SceneDefinition(string Name, Func<IEnumerable<Entity>> Buil
         lock (m_Lock) m_Preparation ??= Task.Run(Prepare);
     }
 
-    /// <summary>Waits for the preparation, if it has not ended yet, and throws what it threw.</summary>
-    internal void FinishPreparing()
+    /// <summary>Tells whether the preparation has ended, first waiting for it if asked to, and throws what it threw.</summary>
+    internal bool FinishPreparing(bool wait)
     {
         BeginPreparing();
-        m_Preparation?.GetAwaiter().GetResult();
+        if (m_Preparation is not { } preparation) return true;
+        if (!wait && !preparation.IsCompleted) return false;
+
+        preparation.GetAwaiter().GetResult();
+        return true;
     }
 }

@@ -8,7 +8,8 @@ public sealed class SceneLoad : IWaitable
 
     private readonly SceneDefinition m_Definition;
     private readonly bool m_InBackground;
-    private IEnumerator<Entity>? m_Builder;
+    private IEnumerator<Entity?>? m_Builder;
+    private int m_Steps;
 
     internal SceneLoad(int index, SceneDefinition definition, bool inBackground) =>
         (Index, m_Definition, m_InBackground) = (index, definition, inBackground);
@@ -22,19 +23,26 @@ public sealed class SceneLoad : IWaitable
     internal int Index { get; }
     internal List<Entity> Roots { get; } = [];
 
+    internal bool InBackground => m_InBackground;
+
+    /// <summary>Whether every root has been made, so that the scene can come to life once that is allowed.</summary>
+    internal bool IsBuilt { get; private set; }
+
     /// <summary>Does a frame's share of the building, and tells whether the scene is to be activated now.</summary>
     internal bool Advance()
     {
-        m_Definition.FinishPreparing();
+        if (!m_Definition.FinishPreparing(wait: !Runtime.InRealTime)) return false;
+
         m_Builder ??= m_Definition.Build().GetEnumerator();
         while (Progress < READY && m_Builder.MoveNext())
         {
-            Roots.Add(m_Builder.Current);
-            Progress = READY * Roots.Count / (Roots.Count + 1);
+            if (m_Builder.Current is { } root) Roots.Add(root);
+            m_Steps++;
+            Progress = READY * m_Steps / (m_Steps + 1);
             if (m_InBackground) return false;
         }
 
-        Progress = READY;
+        (Progress, IsBuilt) = (READY, true);
         return AllowActivation;
     }
 

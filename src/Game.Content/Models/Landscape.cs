@@ -30,4 +30,7 @@ public sealed class Landscape
     internal Mesh Arena => field ??= TrackModels.Arena(this);
     internal Mesh Skyline => field ??= Scenery.Skyline(this);
     internal (Mesh Left, Mesh Right)[] Plots => field ??= Scenery.Plots(this);
+
+    /// <summary>Each makes some of the models that any level in this landscape shows, which are kept from then on.</summary>
+    internal IEnumerable<Action> ModelMaking => [() => _ = Arena, () => _ = Skyline, () => _ = Plots];
 }

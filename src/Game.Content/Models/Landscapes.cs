@@ -91,8 +91,8 @@ public static class Landscapes
         },
     ];
 
-    /// <summary>That of the level which the record is at. Without a record, the first.</summary>
-    public static Landscape Current => All[BaseData.Instance is Data record ? record.Level / LEVELS_EACH % All.Count : 0];
+    /// <summary>That of the level which the record is at. Without a record, or with one that is yet to be mended, the first.</summary>
+    public static Landscape Current => All[BaseData.Instance is Data { Level: >= 0 } record ? record.Level / LEVELS_EACH % All.Count : 0];
 
     private static Color Hex(uint rgb) => Color.Hex(rgb);
 }

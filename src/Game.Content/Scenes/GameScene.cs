@@ -21,7 +21,7 @@ public static class GameScene
         _ = new Data().XMLSerialize(typeof(Data)).XMLDeserialize<Data>();
     }
 
-    private static IEnumerable<Entity> Build()
+    private static IEnumerable<Entity?> Build()
     {
         // Loading the record checks it against the skins and applies its sound and haptics settings; all that follows reads it.
         yield return GameAudio.Manager();
@@ -32,9 +32,39 @@ public static class GameScene
         yield return FollowingHand();
         yield return CheatMenuTemplates.Menu();
         yield return LevelManager();
+        foreach (var work in FirstTimeWork)
+        {
+            Ahead(work);
+            yield return null;
+        }
 
         // Last, so that whoever subscribes on the first frame hears of the first menu. The rehearsal needs that menu's level.
         yield return Managers(new GameManager(), new Rehearsal());
+    }
+
+    // The first level is built in the menu's first frame, and what it is made of takes longer to make the first time than a frame
+    // may last. Each of these makes a share of it behind the splash, in a frame of its own; the levels keep it. Which landscape the
+    // record is at is not known before the scene comes to life, so all of them are made.
+    private static IEnumerable<Action> FirstTimeWork =>
+    [
+        Physics.WarmUp,
+        .. Landscapes.All.SelectMany(landscape => landscape.ModelMaking),
+        () => RigTemplate.Build(),
+        .. HandMadeLevels.All.Select(level => (Action)(() => level.Build())),
+        () => EndTemplates.Bosses[0].Build(),
+    ];
+
+    // What fails here fails again where it is needed, and is not to keep the game from loading meanwhile.
+    private static void Ahead(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
     }
 
     private static Entity Managers(params Component[] managers) =>

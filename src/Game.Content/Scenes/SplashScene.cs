@@ -13,6 +13,7 @@ public static class SplashScene
     private static IEnumerable<Entity> Build()
     {
         yield return new("Camera") { new Camera { Background = CameraBackground.Color, BackgroundColor = SplashScreen.Ground } };
+        yield return new("Rehearsal") { new SplashRehearsal() };
         yield return new("Sounds") { new ClipPreloader() };
         yield return SplashScreen.Build();
         yield return MobileStartUp.Build(GAME_SCENE, MIN_LOADING_TIME);

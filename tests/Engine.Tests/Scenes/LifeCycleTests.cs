@@ -146,6 +146,35 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void A_scene_built_in_the_background_comes_to_life_at_the_end_of_a_frame_and_has_its_first_frame_in_the_next()
+    {
+        Relaunch(options => options with
+        {
+            Scenes = [new("Splash", () => [new("Logo") { Probe("logo") }]), new("Game", () => [new("Squad") { Probe("a") }, null, new("Track")])],
+        });
+        Step();
+        var load = Scene.LoadInBackground(1);
+        List<float> progress = [];
+        for (var i = 0; i < 3; i++)
+        {
+            Step();
+            progress.Add(load.Progress);
+        }
+
+        // A null is a step of its own that adds no root.
+        Assert.Equal([SceneLoad.READY / 2, SceneLoad.READY * 2 / 3, SceneLoad.READY * 3 / 4], progress);
+        Journal();
+
+        Step();
+        Assert.Equal("logo.fixed logo.update logo.late logo.disable logo.destroy a.create a.enable", Journal());
+        Assert.True(load.IsDone);
+        Assert.Equal(["Squad", "Track"], Scene.Roots.Select(root => root.Name));
+
+        Step();
+        Assert.Equal("a.first a.fixed a.update a.late", Journal());
+    }
+
+    [Fact]
     public void A_scene_is_prepared_once_on_a_worker_while_the_first_scene_goes_on_and_built_only_after_it()
     {
         using var release = new ManualResetEventSlim();
@@ -184,6 +213,34 @@ public sealed class LifeCycleTests : EngineTest
         Scene.Load(1);
         Step();
         Assert.Equal(("Squad", 1), (Scene.Roots.Single().Name, preparations));
+    }
+
+    [Fact]
+    public void A_frame_in_real_time_is_not_held_up_by_a_preparation_and_its_load_builds_on_the_frames_after_it()
+    {
+        using var release = new ManualResetEventSlim();
+        var game = new SceneDefinition("Game", () => [new("Squad"), new("Track")]) { Prepare = () => release.Wait() };
+        Relaunch(options => options with { Scenes = [new("Splash", () => [new("Logo")]), game] });
+        Step();
+
+        // Were the frames held, the worker would let go only after a while, and the load would be built by then.
+        _ = Task.Run(() =>
+        {
+            Thread.Sleep(1000);
+            release.Set();
+        });
+        var load = Scene.LoadInBackground(1);
+        for (var i = 0; i < 3; i++) Runtime.Step(Time.FIXED_DELTA, inRealTime: true);
+        Assert.Equal((false, 0f, false), (release.IsSet, load.Progress, load.IsDone));
+        Assert.Equal("Logo", Scene.Roots.Single().Name);
+
+        release.Wait();
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            Runtime.Step(Time.FIXED_DELTA, inRealTime: true);
+            return load.IsDone;
+        }, TimeSpan.FromSeconds(10)));
+        Assert.Equal(["Squad", "Track"], Scene.Roots.Select(root => root.Name));
     }
 
     [Fact]

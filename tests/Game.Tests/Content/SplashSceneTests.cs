@@ -32,4 +32,29 @@ public class SplashSceneTests() : EngineTest(options => options with
         Assert.InRange(shown[0], 0, 0.1f);
         Assert.Equal(1, shown[^1]);
     }
+
+    [Fact]
+    public void What_the_splash_rehearses_is_out_of_its_camera_s_sight_and_gone_within_a_few_frames()
+    {
+        Step();
+        var splash = Scene.FindAll<Camera>().Single();
+        var frames = 0;
+        for (; Scene.Roots.Any(root => root.Name == "Rehearsal"); frames++)
+        {
+            Assert.True(frames < 10, "The rehearsal is still on.");
+            foreach (var stage in Scene.FindAll<Camera>().Where(camera => camera != splash))
+            {
+                Assert.True(stage.DrawOrder < splash.DrawOrder && stage.PixelRect.Size.X * stage.PixelRect.Size.Y < 0.001f * Screen.Width * Screen.Height);
+                foreach (var model in stage.Entity.Parent!.FindAllInChildren<Renderer>())
+                {
+                    Assert.True(splash.WorldToViewport(model.Bounds.Center).Z < 0, $"{model.Entity.Path} is before the splash's camera.");
+                }
+            }
+
+            Step();
+        }
+
+        Assert.Equal([splash], Scene.FindAll<Camera>());
+        Assert.DoesNotContain(Scene.Roots, root => root.Name == "Stage");
+    }
 }
