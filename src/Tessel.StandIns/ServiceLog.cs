@@ -22,8 +22,25 @@ public sealed class ServiceLog
         Converters = { new JsonStringEnumConverter() },
     };
 
+    private static readonly Dictionary<string, object?> s_WarmUpParameters = new()
+    {
+        ["text"] = "",
+        ["whole"] = 0,
+        ["long"] = 0L,
+        ["real"] = 0f,
+        ["double"] = 0d,
+        ["flag"] = false,
+        ["none"] = null,
+    };
+
     private readonly string m_Path = Path.Join(Application.DataFolder, FILE_NAME);
     private bool m_HasFailed;
+
+    /// <summary>
+    /// Readies the serializer, whose first use is slow, on the kinds of value that the services are told; the first reports of a
+    /// run go out in one of the start-up's frames. Nothing is written.
+    /// </summary>
+    public static void WarmUp() => JsonSerializer.SerializeToUtf8Bytes(new ServiceLogEntry(nameof(WarmUp), nameof(WarmUp), s_WarmUpParameters), s_Json);
 
     /// <summary>The entries in a data folder, oldest first. A line that is still being written is left out.</summary>
     public static List<ServiceLogEntry> Read(string dataFolder)

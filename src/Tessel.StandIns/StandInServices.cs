@@ -11,6 +11,7 @@ public sealed class StandInServices
         Scene.KeepAcrossLoads(Scene.Add(new("StandIns") { host }));
 
         var log = new ServiceLog();
+        Runtime.WarmUp(ServiceLog.WarmUp);
         Mediation = new(host);
         Facebook = new(host, log);
         Adjust = new(host, log);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Text.Json;
 
@@ -9,14 +10,45 @@ namespace Engine;
 /// </summary>
 public static class ProgramAssemblies
 {
+    private static readonly Lazy<Assembly[]> s_All = new(static () => [.. ProjectNames().Order(StringComparer.Ordinal).Select(Assembly.Load)]);
+    private static readonly ConcurrentDictionary<Assembly, Lazy<IReadOnlyList<Type>>> s_Types = new();
+    private static readonly ConcurrentDictionary<Assembly, Lazy<IReadOnlySet<Assembly>>> s_Reached = new();
+
     /// <summary>All of them, ordered by name.</summary>
-    public static IReadOnlyList<Assembly> All => field ??= [.. ProjectNames().Order(StringComparer.Ordinal).Select(Assembly.Load)];
+    public static IReadOnlyList<Assembly> All => s_All.Value;
 
     /// <summary>Those that can hold a type that derives from, or is marked with, the given one.</summary>
-    public static IEnumerable<Assembly> Seeing(Type type) => All.Contains(type.Assembly) ? All.Where(own => Reaches(own, type.Assembly)) : All;
+    public static IEnumerable<Assembly> Seeing(Type type) =>
+        All.Contains(type.Assembly) ? All.Where(own => Reached(own).Contains(type.Assembly)) : All;
 
-    private static bool Reaches(Assembly from, Assembly target) => from == target || from.GetReferencedAssemblies()
-        .Any(reference => All.FirstOrDefault(own => own.GetName().Name == reference.Name) is { } next && Reaches(next, target));
+    /// <summary>
+    /// The types of an assembly, as <see cref="Assembly.GetTypes"/> gives them. They are loaded once in the process: the first
+    /// load of a module's types is slow, and the engine does it on a worker after the first frame (see <see cref="LoadTypes"/>).
+    /// </summary>
+    public static IReadOnlyList<Type> TypesOf(Assembly assembly) =>
+        s_Types.GetOrAdd(assembly, static assembly => new(() => Array.AsReadOnly(assembly.GetTypes()))).Value;
+
+    /// <summary>Loads the types and references of all of them. A caller that needs one assembly's meanwhile waits for that one alone.</summary>
+    internal static void LoadTypes()
+    {
+        foreach (var assembly in All)
+        {
+            Reached(assembly);
+            TypesOf(assembly);
+        }
+    }
+
+    // Reading an assembly's references is slow, and the same ones are met along many paths, so each is read once.
+    private static IReadOnlySet<Assembly> Reached(Assembly from) => s_Reached.GetOrAdd(from, static from => new(() =>
+    {
+        HashSet<Assembly> reached = [from];
+        foreach (var reference in from.GetReferencedAssemblies())
+        {
+            if (All.FirstOrDefault(own => own.GetName().Name == reference.Name) is { } next) reached.UnionWith(Reached(next));
+        }
+
+        return reached;
+    })).Value;
 
     private static List<string> ProjectNames()
     {

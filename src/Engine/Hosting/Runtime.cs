@@ -73,12 +73,20 @@ public static class Runtime
         schedule.Prune();
         Scene.ActivateLoaded();
 
-        // Not sooner, as the worker's garbage would hold up the first picture.
+        // Not sooner, as the workers' garbage would hold up the first picture.
         if (Time.FrameCount == 1)
         {
             foreach (var scene in Options.Scenes) scene.BeginPreparing();
+            PerRun<WarmUps>.Value.Begin();
         }
     }
+
+    /// <summary>
+    /// Readies the process for what the run will soon do in a frame, such as setting up a serializer, so that no frame pays for it
+    /// the first time. The work runs on a worker from the end of the first frame, or at once when that has passed. It must need no
+    /// scene and no state of the run, and change nothing that the run can see; it may still be running when the real work begins.
+    /// </summary>
+    public static void WarmUp(Action work) => PerRun<WarmUps>.Value.Add(work);
 
     /// <summary>Tells the components that the user has left or come back. Leaving flushes the preferences.</summary>
     public static void SetPaused(bool paused)

@@ -31,7 +31,7 @@ public static class Methods
         {
             return
             [
-                .. from type in AppDomain.CurrentDomain.GetAssemblies().Single(assembly => assembly.GetName().Name == assemblyName).GetTypes()
+                .. from type in ProgramAssemblies.TypesOf(AppDomain.CurrentDomain.GetAssemblies().Single(assembly => assembly.GetName().Name == assemblyName))
                 where !namespacesToExclude.Any(excluded => type.FullName!.StartsWith(excluded, StringComparison.Ordinal))
                 from method in type.GetMethods(STATIC_METHODS)
                 where method.IsDefined(typeof(CheatAttributeBase))

@@ -9,5 +9,14 @@ public class ProgramAssembliesTests
         Assert.Equal(["Engine.Tests", "Testing"], NamesSeeing(typeof(EngineTest)));
     }
 
+    [Fact]
+    public void An_assemblys_types_are_those_it_holds_read_once_for_the_process()
+    {
+        var assembly = typeof(ProgramAssembliesTests).Assembly;
+
+        Assert.Equal(assembly.GetTypes(), ProgramAssemblies.TypesOf(assembly));
+        Assert.Same(ProgramAssemblies.TypesOf(assembly), ProgramAssemblies.TypesOf(assembly));
+    }
+
     private static IEnumerable<string?> NamesSeeing(Type type) => ProgramAssemblies.Seeing(type).Select(assembly => assembly.GetName().Name);
 }

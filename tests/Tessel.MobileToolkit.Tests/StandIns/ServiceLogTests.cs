@@ -13,6 +13,16 @@ public sealed class ServiceLogTests : MobileTest
     }
 
     [Fact]
+    public void Readying_the_serializer_writes_nothing()
+    {
+        ServiceLog.WarmUp();
+        Assert.False(File.Exists(LogPath));
+
+        new ServiceLog().Append("Service", "ready", new Dictionary<string, object?> { ["flag"] = true });
+        Assert.Equal(["""{"service":"Service","event":"ready","parameters":{"flag":true}}"""], File.ReadAllLines(LogPath));
+    }
+
+    [Fact]
     public void A_full_file_keeps_its_newest_lines_whole()
     {
         var (log, filler) = (new ServiceLog(), new string('x', 10_000));

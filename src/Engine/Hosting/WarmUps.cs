@@ -1,0 +1,24 @@
+namespace Engine;
+
+/// <summary>The present run's warm-ups, begun on workers at the end of its first frame.</summary>
+internal sealed class WarmUps
+{
+    private readonly List<Action> m_Waiting = [ProgramAssemblies.LoadTypes];
+    private bool m_Begun;
+
+    public void Add(Action work)
+    {
+        if (m_Begun) Begin(work);
+        else m_Waiting.Add(work);
+    }
+
+    public void Begin()
+    {
+        m_Begun = true;
+        m_Waiting.ForEach(Begin);
+        m_Waiting.Clear();
+    }
+
+    // A warm-up that fails leaves the work to its first real call, which meets the same fault and reports it.
+    private static void Begin(Action work) => Task.Run(work).ContinueWith(static task => task.Exception, TaskContinuationOptions.OnlyOnFaulted);
+}

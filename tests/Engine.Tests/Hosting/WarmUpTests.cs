@@ -1,0 +1,36 @@
+namespace Engine.Tests.Hosting;
+
+public sealed class WarmUpTests : EngineTest
+{
+    [Fact]
+    public void Warm_ups_run_on_a_worker_once_the_first_frame_has_ended_and_at_once_after_it()
+    {
+        var (early, late) = (0, 0);
+        Runtime.WarmUp(() => Volatile.Write(ref early, Environment.CurrentManagedThreadId));
+
+        // The first frame's picture must not share the machine with them.
+        Thread.Sleep(100);
+        Assert.Equal(0, Volatile.Read(ref early));
+
+        Step();
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref early) != 0, TimeSpan.FromSeconds(10)));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, early);
+
+        Runtime.WarmUp(() => Volatile.Write(ref late, Environment.CurrentManagedThreadId));
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref late) != 0, TimeSpan.FromSeconds(10)));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, late);
+    }
+
+    [Fact]
+    public void A_warm_up_that_fails_stops_neither_the_frames_nor_the_others()
+    {
+        var ran = false;
+        Runtime.WarmUp(() => throw new InvalidDataException("No serializer"));
+        Runtime.WarmUp(() => Volatile.Write(ref ran, true));
+
+        Step(3);
+
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref ran), TimeSpan.FromSeconds(10)));
+        Assert.Empty(Logged);
+    }
+}
