@@ -32,7 +32,7 @@ public static class GameScene
         yield return FollowingHand();
         yield return CheatMenuTemplates.Menu();
         yield return LevelManager();
-        foreach (var work in FirstTimeWork)
+        foreach (var work in FirstTimeWork())
         {
             Ahead(work);
             yield return null;
@@ -43,16 +43,32 @@ public static class GameScene
     }
 
     // The first level is built in the menu's first frame, and what it is made of takes longer to make the first time than a frame
-    // may last. Each of these makes a share of it behind the splash, in a frame of its own; the levels keep it. Which landscape the
-    // record is at is not known before the scene comes to life, so all of them are made.
-    private static IEnumerable<Action> FirstTimeWork =>
-    [
-        Physics.WarmUp,
-        .. Landscapes.All.SelectMany(landscape => landscape.ModelMaking),
-        () => RigTemplate.Build(),
-        .. HandMadeLevels.All.Select(level => (Action)(() => level.Build())),
-        () => EndTemplates.Bosses[0].Build(),
-    ];
+    // may last. Each of these makes a share of it behind the splash, in a frame of its own; the levels keep it.
+    private static IEnumerable<Action> FirstTimeWork()
+    {
+        yield return Physics.WarmUp;
+        yield return ReadRecordAhead;
+        foreach (var making in Landscapes.Current.ModelMaking) yield return making;
+
+        yield return () => RigTemplate.Build();
+        foreach (var level in HandMadeLevels.All) yield return () => level.Build();
+
+        yield return () => EndTemplates.Bosses[0].Build();
+    }
+
+    // Which landscape the levels show follows the record, which the data manager reads, checks and mends when the scene comes to
+    // life. Read here as it is stored, it is the record in use until then, so that the models made meanwhile are those that it needs.
+    // One that cannot be read is left to the data manager, which keeps it aside.
+    private static void ReadRecordAhead()
+    {
+        try
+        {
+            _ = Preferences.Get(Save.KEYNAME)?.XMLDeserialize<Data>();
+        }
+        catch (InvalidOperationException)
+        {
+        }
+    }
 
     // What fails here fails again where it is needed, and is not to keep the game from loading meanwhile.
     private static void Ahead(Action work)
