@@ -88,19 +88,27 @@ internal sealed unsafe class GlTexture : DeviceCopy
         (int Start, int End) changed = m_Version < 0 ? (0, m_Size.Y) : picture.ChangedRows;
         (m_Version, picture.ChangedRows) = (picture.Version, default);
 
-        // The first smaller level may also read a row on either side of those that changed.
+        // The first smaller level also reads rows beside those that changed. Bands of rows share their last row with the
+        // next, so that each smaller row finds both rows that it blends in one band.
         var fed = m_Mips?.RowsFedBy(1, changed) ?? default;
         var read = m_Mips?.RowsRead(1, fed) ?? default;
         var (start, end) = fed.Start < fed.End ? (int.Min(changed.Start, read.Start), int.Max(changed.End, read.End)) : changed;
         var width = m_Size.X;
-        var buffer = ArrayPool<Color32>.Shared.Rent(int.Max((end - start) * width, 1));
-        var premultiplied = buffer.AsSpan(0, (end - start) * width);
-        Premultiply(MemoryMarshal.AsBytes(picture.Pixels[(start * width)..(end * width)]), MemoryMarshal.AsBytes(premultiplied));
+        var band = int.Max(PIXELS_PER_UPLOAD / width - 1, 1);
+        var buffer = ArrayPool<Color32>.Shared.Rent((band + 1) * width);
 
         Bind(UPLOAD_UNIT);
-        Upload(0, width, changed.Start, premultiplied[((changed.Start - start) * width)..((changed.End - start) * width)]);
-        if (m_Mips is { } mips) UploadSmallerLevels(mips, fed, premultiplied, start);
+        for (var row = start; row < end; row += band)
+        {
+            var premultiplied = buffer.AsSpan(0, (int.Min(row + band + 1, end) - row) * width);
+            Premultiply(MemoryMarshal.AsBytes(picture.Pixels.Slice(row * width, premultiplied.Length)), MemoryMarshal.AsBytes(premultiplied));
+            var (first, last) = (int.Max(row, changed.Start), int.Min(row + band, changed.End));
+            if (first < last) Upload(0, width, first, premultiplied[((first - row) * width)..((last - row) * width)]);
+            m_Mips?.Remake(1, m_Mips.RowsStartingIn(1, fed, (row, row + band)), premultiplied, row);
+        }
+
         ArrayPool<Color32>.Shared.Return(buffer);
+        if (m_Mips is { } mips) UploadSmallerLevels(mips, fed);
     }
 
     protected override void Delete()
@@ -127,18 +135,14 @@ internal sealed unsafe class GlTexture : DeviceCopy
     private void AttachDepth(uint buffer) =>
         Gl.FramebufferRenderbuffer(FramebufferTarget.DrawFramebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, buffer);
 
-    /// <summary>Remakes and sends, level after level, the rows that depend on those that changed in the level above.</summary>
-    private void UploadSmallerLevels(MipChain mips, (int Start, int End) rows, ReadOnlySpan<Color32> firstLevel, int firstRow)
+    /// <summary>Sends the remade rows of the first smaller level, then remakes and sends those that depend on them, level after level.</summary>
+    private void UploadSmallerLevels(MipChain mips, (int Start, int End) rows)
     {
-        var above = firstLevel;
-        var firstRowAbove = firstRow;
         for (var level = 1; level < mips.LevelCount && rows.Start < rows.End; level++)
         {
-            mips.Remake(level, rows, above, firstRowAbove);
+            if (level > 1) mips.Remake(level, rows, mips.Pixels(level - 1), 0);
             var width = mips.SizeOf(level).X;
             Upload(level, width, rows.Start, mips.Pixels(level)[(rows.Start * width)..(rows.End * width)]);
-            above = mips.Pixels(level);
-            firstRowAbove = 0;
             rows = level + 1 < mips.LevelCount ? mips.RowsFedBy(level + 1, rows) : default;
         }
     }

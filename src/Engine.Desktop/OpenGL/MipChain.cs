@@ -52,9 +52,21 @@ internal sealed class MipChain
     public (int Start, int End) RowsRead(int level, (int Start, int End) rows) =>
         rows.Start >= rows.End ? default : (m_Rows[level - 1].First[rows.Start], m_Rows[level - 1].Last[rows.End - 1] + 1);
 
+    /// <summary>Those of some rows of a level whose lower row above lies in a band of the level above.</summary>
+    public (int Start, int End) RowsStartingIn(int level, (int Start, int End) rows, (int Start, int End) band)
+    {
+        var first = m_Rows[level - 1].First;
+        var (start, end) = rows;
+        while (start < end && first[start] < band.Start) start++;
+        while (end > start && first[end - 1] >= band.End) end--;
+        return (start, end);
+    }
+
     /// <summary>Remakes some rows of a level from the level above, of which <paramref name="above"/> holds the rows from <paramref name="firstRowAbove"/> on.</summary>
     public void Remake(int level, (int Start, int End) rows, ReadOnlySpan<Color32> above, int firstRowAbove)
     {
+        if (rows.Start >= rows.End) return;
+
         var (columns, taps, width, widthAbove) = (m_Columns[level - 1], m_Rows[level - 1], m_Sizes[level].X, m_Sizes[level - 1].X);
         var source = MemoryMarshal.AsBytes(above);
         var target = MemoryMarshal.AsBytes(m_Levels[level - 1].AsSpan());

@@ -69,6 +69,37 @@ public sealed class DeviceCopyTests() : WindowTest(options => options with { Scr
         foreach (var value in Graphics.ReadValues(target).AsSpan(row * size, size)) Near.Equal(new Color(red, green, blue, alpha), new(value.X, value.Y, value.Z, value.W), 0.01f);
     }
 
+    [Fact]
+    public void A_change_across_the_bands_that_a_wide_picture_is_sent_in_shows_in_its_smaller_levels()
+    {
+        var picture = new Texture2D(1024, 128) { Filter = TextureFilter.Mipmapped };
+        picture.Pixels[..(64 * 1024)].Fill(Color.Blue);
+        picture.Pixels[(64 * 1024)..].Fill(Color.Green);
+        var sampler = new Material(new(SAMPLES));
+        var (half, quarter) = (new RenderTexture(512, 64, TextureFormat.RgbaHalf), new RenderTexture(256, 32, TextureFormat.RgbaHalf));
+        Graphics.Blit(picture, half, sampler);
+
+        picture.Pixels.Slice(62 * 1024, 5 * 1024).Fill(Color.Red.WithAlpha(0.5f));
+        picture.Apply(62, 5);
+        Graphics.Blit(picture, half, sampler);
+        Graphics.Blit(picture, quarter, sampler);
+
+        var (halves, quarters) = (Graphics.ReadValues(half), Graphics.ReadValues(quarter));
+        (Vector4[] Values, int Width, int Row, Color Expected)[] cases =
+        [
+            (halves, 512, 30, Color.Blue),
+            (halves, 512, 31, new(0.5f, 0, 0, 0.5f)),
+            (halves, 512, 32, new(0.5f, 0, 0, 0.5f)),
+            (halves, 512, 33, new(0.25f, 0.5f, 0, 0.75f)),
+            (quarters, 256, 15, new(0.25f, 0, 0.5f, 0.75f)),
+            (quarters, 256, 16, new(0.375f, 0.25f, 0, 0.625f)),
+        ];
+        foreach (var (values, width, row, expected) in cases)
+        {
+            foreach (var value in values.AsSpan(row * width, width)) Near.Equal(expected, new(value.X, value.Y, value.Z, value.W), 0.01f);
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
