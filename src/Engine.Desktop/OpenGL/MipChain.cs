@@ -6,7 +6,7 @@ namespace Engine.Desktop;
 /// The smaller pictures of a mipmapped texture whose pixels the engine knows, made here and not by the driver. A software
 /// renderer spends the best part of a hundred milliseconds the first time it is asked to make them, and the driver remakes
 /// every level for a few changed rows. Each level is the one above it shrunk with a linear filter, as the driver does, so
-/// the picture stays the same. It keeps every level below the first, premultiplied, to remake them band by band.
+/// the picture stays the same. It keeps each smaller level, premultiplied, so that a change remakes only the rows that depend on it.
 /// </summary>
 internal sealed class MipChain
 {
