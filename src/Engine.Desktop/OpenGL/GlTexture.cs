@@ -13,6 +13,7 @@ internal sealed unsafe class GlTexture : DeviceCopy
 
     private readonly Vector2Int m_Size;
     private readonly bool m_HasMipmaps;
+    private readonly MipChain? m_Mips;
     private bool m_MipmapsAreOld;
     private uint m_Framebuffer;
     private uint m_Depth;
@@ -29,8 +30,17 @@ internal sealed unsafe class GlTexture : DeviceCopy
             _ => InternalFormat.Rgba8,
         };
 
+        // The engine makes the smaller levels of a picture whose pixels it knows; those of what is drawn into, the driver makes.
+        if (m_HasMipmaps && texture is Texture2D) m_Mips = new(m_Size);
+
         Bind(UPLOAD_UNIT);
         gl.TexImage2D(TextureTarget.Texture2D, 0, Format, (uint)m_Size.X, (uint)m_Size.Y, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        for (var level = 1; level < (m_Mips?.LevelCount ?? 0); level++)
+        {
+            var (width, height) = ((uint)m_Mips!.SizeOf(level).X, (uint)m_Mips.SizeOf(level).Y);
+            gl.TexImage2D(TextureTarget.Texture2D, level, Format, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        }
+
         var filter = texture.Filter == TextureFilter.Nearest ? GLEnum.Nearest : GLEnum.Linear;
         gl.SetSampling(m_HasMipmaps ? GLEnum.LinearMipmapNearest : filter, filter, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         if (texture is RenderTexture) ClearNewStorage();
@@ -75,13 +85,30 @@ internal sealed unsafe class GlTexture : DeviceCopy
     {
         if (m_Version == picture.Version) return;
 
-        var (start, end) = m_Version < 0 ? (0, m_Size.Y) : picture.ChangedRows;
+        (int Start, int End) changed = m_Version < 0 ? (0, m_Size.Y) : picture.ChangedRows;
         (m_Version, picture.ChangedRows) = (picture.Version, default);
 
+        // The first smaller level also reads rows beside those that changed. Bands of rows share their last row with the
+        // next, so that each smaller row finds both rows that it blends in one band.
+        var fed = m_Mips?.RowsFedBy(1, changed) ?? default;
+        var read = m_Mips?.RowsRead(1, fed) ?? default;
+        var (start, end) = fed.Start < fed.End ? (int.Min(changed.Start, read.Start), int.Max(changed.End, read.End)) : changed;
+        var width = m_Size.X;
+        var band = int.Max(PIXELS_PER_UPLOAD / width - 1, 1);
+        var buffer = ArrayPool<Color32>.Shared.Rent((band + 1) * width);
+
         Bind(UPLOAD_UNIT);
-        var band = int.Max(PIXELS_PER_UPLOAD / m_Size.X, 1);
-        for (var row = start; row < end; row += band) Upload(picture, row, int.Min(band, end - row));
-        m_MipmapsAreOld = m_HasMipmaps;
+        for (var row = start; row < end; row += band)
+        {
+            var premultiplied = buffer.AsSpan(0, (int.Min(row + band + 1, end) - row) * width);
+            Premultiply(MemoryMarshal.AsBytes(picture.Pixels.Slice(row * width, premultiplied.Length)), MemoryMarshal.AsBytes(premultiplied));
+            var (first, last) = (int.Max(row, changed.Start), int.Min(row + band, changed.End));
+            if (first < last) Upload(0, width, first, premultiplied[((first - row) * width)..((last - row) * width)]);
+            m_Mips?.Remake(1, m_Mips.RowsStartingIn(1, fed, (row, row + band)), premultiplied, row);
+        }
+
+        ArrayPool<Color32>.Shared.Return(buffer);
+        if (m_Mips is { } mips) UploadSmallerLevels(mips, fed);
     }
 
     protected override void Delete()
@@ -108,15 +135,28 @@ internal sealed unsafe class GlTexture : DeviceCopy
     private void AttachDepth(uint buffer) =>
         Gl.FramebufferRenderbuffer(FramebufferTarget.DrawFramebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, buffer);
 
-    private void Upload(Texture2D picture, int firstRow, int rowCount)
+    /// <summary>Sends the remade rows of the first smaller level, then remakes and sends those that depend on them, level after level.</summary>
+    private void UploadSmallerLevels(MipChain mips, (int Start, int End) rows)
     {
-        var source = picture.Pixels.Slice(firstRow * m_Size.X, rowCount * m_Size.X);
-        var buffer = ArrayPool<Color32>.Shared.Rent(source.Length);
-        Premultiply(MemoryMarshal.AsBytes(source), MemoryMarshal.AsBytes(buffer.AsSpan()));
+        for (var level = 1; level < mips.LevelCount && rows.Start < rows.End; level++)
+        {
+            if (level > 1) mips.Remake(level, rows, mips.Pixels(level - 1), 0);
+            var width = mips.SizeOf(level).X;
+            Upload(level, width, rows.Start, mips.Pixels(level)[(rows.Start * width)..(rows.End * width)]);
+            rows = level + 1 < mips.LevelCount ? mips.RowsFedBy(level + 1, rows) : default;
+        }
+    }
 
-        var (width, height) = ((uint)m_Size.X, (uint)rowCount);
-        Gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, firstRow, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, in buffer[0]);
-        ArrayPool<Color32>.Shared.Return(buffer);
+    /// <summary>Sends premultiplied rows of a level, in bands.</summary>
+    private void Upload(int level, int width, int firstRow, ReadOnlySpan<Color32> rows)
+    {
+        var band = int.Max(PIXELS_PER_UPLOAD / width, 1) * width;
+        for (var offset = 0; offset < rows.Length; offset += band)
+        {
+            var part = rows[offset..int.Min(offset + band, rows.Length)];
+            var (row, height) = (firstRow + offset / width, (uint)(part.Length / width));
+            Gl.TexSubImage2D(TextureTarget.Texture2D, level, 0, row, (uint)width, height, PixelFormat.Rgba, PixelType.UnsignedByte, in part[0]);
+        }
     }
 
     // This may run in the middle of drawing into something else.

@@ -70,7 +70,7 @@ internal sealed class Glyph
         {
             region = Paint(atlas, key, texels, em / OUTLINE_SIZE, quarterTexels / 4f);
 
-            // Each addition to such an atlas has all its mipmaps made anew, so a digit brings the others along.
+            // Each addition to such an atlas remakes its smaller levels too, so a digit brings the others along in one go.
             if (atlas.IsMipmapped && m_NextDigit is { } next) Of(next).Picture(atlas, em, outline);
         }
 
