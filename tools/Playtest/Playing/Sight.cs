@@ -5,7 +5,8 @@ namespace Playtest;
 /// <summary>Reads what the scene shows. Nothing here changes it.</summary>
 public static class Sight
 {
-    public static bool IsGameLoaded => GameManager.IsCreated();
+    /// <summary>Whether the game's scene has had its first frame, which enters the first menu and builds its level.</summary>
+    public static bool IsGameLoaded => GameManager.IsCreated() && PlayerBehaviour.IsCreated();
 
     /// <summary>The canvas of the mobile services that lies over the middle of the screen, if one does.</summary>
     public static Entity? Overlay =>
