@@ -1,4 +1,5 @@
 using Engine.UI;
+using Tessel.Templates.Core;
 using Tessel.Theme;
 
 namespace quillfen.JAQ.Content;
@@ -25,6 +26,17 @@ internal sealed class Rehearsal : Component
         // Large triangles, such as the arena has, take a shader of their own. This one is long, thin and turned away.
         new(() => Models.Model(Primitives.Quad).Scaled(50 / UNSEEN_SCALE, 1, 1).Rotated(0, 180, 0)),
     ];
+
+    // The scene comes to life in a frame of its own, before its first menu: the pictures of the screens that the menu shows are
+    // painted then, so that they do not hold up the menu's first picture.
+    protected override void OnCreate()
+    {
+        var screens = InterfaceManager.Instance;
+        foreach (var screen in (BaseCanvas?[])[screens.m_CNV_MENU, screens.m_CNV_LEVEL, screens.m_CNV_COINS])
+        {
+            screen?.Entity.FindInChildren<Canvas>(includeInactive: true)?.PaintAhead();
+        }
+    }
 
     // Each its own frame after the menu's first, as all of them in one would hold that first picture for longer than a frame may last.
     protected override void OnLateUpdate()
