@@ -53,6 +53,10 @@ public static class GameScene
         yield return () => RigTemplate.Build();
         foreach (var level in HandMadeLevels.All) yield return () => level.Build();
 
+        // Every level after those opens on the same brick, and many hold a key.
+        yield return () => GeneratedLevels.Shell.Build();
+        yield return () => { foreach (var brick in Bricks.All.Where(brick => brick.Type == LevelBrickTypes.Key)) brick.ToEntity(); };
+
         yield return () => EndTemplates.Bosses[0].Build();
     }
 

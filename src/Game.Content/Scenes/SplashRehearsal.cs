@@ -3,10 +3,13 @@ namespace quillfen.JAQ.Content;
 /// <summary>
 /// Has a camera of its own draw, into a few pixels that the splash then covers, each kind of surface that a level shows under the
 /// game's sky and sun: a software renderer readies its code for one the first time that it draws it, which would otherwise hold up the
-/// menu's first frame. One more joins the stage each frame from the second on, so that no frame waits for all of them.
+/// menu's first frame. One more joins the stage each frame, a few frames in, so that no frame waits for all of them.
 /// </summary>
 internal sealed class SplashRehearsal : Component
 {
+    // The first picture, the consent screen's and the start of the services fall in the frames before, and have their own work.
+    private const int FIRST_FRAME = 10;
+
     // Far behind the splash's camera, which looks the other way.
     private static readonly Vector3 s_Place = new(0, 0, -1000);
 
@@ -27,12 +30,11 @@ internal sealed class SplashRehearsal : Component
 
     protected override void OnUpdate()
     {
-        if (m_Surfaces is [])
+        if (Time.FrameCount < FIRST_FRAME) return;
+
+        if (m_Stage is null)
         {
             m_Surfaces = Surfaces;
-        }
-        else if (m_Stage is null)
-        {
             var camera = new Camera { Viewport = new(0, 0, 0.02f, 0.02f), DrawOrder = -1, NearClip = 1, FarClip = 100 };
             m_Stage = Scene.Add(new Entity("Stage") { new Entity("Camera") { camera }, Daylight.Build(Landscapes.All[0]) }.At(s_Place));
         }

@@ -41,7 +41,7 @@ public class SplashSceneTests() : EngineTest(options => options with
         var frames = 0;
         for (; Scene.Roots.Any(root => root.Name == "Rehearsal"); frames++)
         {
-            Assert.True(frames < 10, "The rehearsal is still on.");
+            Assert.True(frames < 20, "The rehearsal is still on.");
             foreach (var stage in Scene.FindAll<Camera>().Where(camera => camera != splash))
             {
                 Assert.True(stage.DrawOrder < splash.DrawOrder && stage.PixelRect.Size.X * stage.PixelRect.Size.Y < 0.001f * Screen.Width * Screen.Height);
