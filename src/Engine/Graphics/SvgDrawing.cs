@@ -65,13 +65,23 @@ public sealed class SvgDrawing
     /// <summary>The first drawing of a process takes a quarter of a second to read. This has a worker spend that time ahead.</summary>
     internal static void WarmUp() => Task.Run(() => new SvgDrawing(EXERCISE).ToTexture(8, 8));
 
+    /// <summary>Reads the whole drawing now, on any thread, so that its first painting need not.</summary>
+    public void ReadAhead() => _ = Parsed;
+
     internal void Draw(SKCanvas canvas, Vector2 size)
     {
-        lock (s_Parser) m_Parsed ??= SKSvg.CreateFromSvg(m_Source);
-        if (m_Parsed.Picture is not { } picture) return;
+        if (Parsed.Picture is not { } picture) return;
 
         canvas.Scale(size.X / Size.X, size.Y / Size.Y);
         canvas.DrawPicture(picture);
+    }
+
+    private SKSvg Parsed
+    {
+        get
+        {
+            lock (s_Parser) return m_Parsed ??= SKSvg.CreateFromSvg(m_Source);
+        }
     }
 
     private static float[] Numbers(XmlReader reader, string attribute) => Array.ConvertAll(

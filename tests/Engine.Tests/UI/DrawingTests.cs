@@ -17,6 +17,15 @@ public class DrawingTests : UiTest
     }
 
     [Fact]
+    public void A_drawing_read_ahead_on_several_workers_at_once_paints_as_one_read_when_first_painted()
+    {
+        var ahead = new SvgDrawing(SVG);
+        Parallel.For(0, 4, _ => ahead.ReadAhead());
+
+        Assert.Equal(new SvgDrawing(SVG).ToTexture(8, 8).Pixels.ToArray(), ahead.ToTexture(8, 8).Pixels.ToArray());
+    }
+
+    [Fact]
     public void Colour_sprites_and_text_share_one_call_and_what_is_transparent_costs_nothing()
     {
         var canvas = Show(

@@ -1,3 +1,4 @@
+using Tessel.MobileToolkit.Common;
 using Engine.UI;
 using Tessel.MobileToolkit.Ads;
 using Tessel.MobileToolkit.Analytics;
@@ -44,6 +45,24 @@ public sealed class StartUpTests : MobileTest
         Assert.True(IsShown("ThanksForPlaying"));
         Assert.False(Manager.ReadyToInitialize || AdManager.IsInitialized || TzAnalytics.IsInitialized);
         Assert.Empty(Recorded());
+    }
+
+    [Fact]
+    public void A_first_launch_stores_its_unanswered_settings_while_the_ads_start_and_shows_the_first_screen_once_they_have()
+    {
+        AdSettings.MainAdPlatformClassName = typeof(SlowAdPlatform).AssemblyQualifiedName;
+        var stored = () => Preferences.Has(nameof(MobileToolkitProfile.AskConsent).Binarise());
+        BeginStartUp();
+
+        var frames = new List<(bool Stored, bool Shown)>();
+        for (var frame = 0; frame <= SlowAdPlatform.READY_AFTER_FRAMES + 1; frame++)
+        {
+            Step();
+            frames.Add((stored(), IsShown("ThanksForPlaying")));
+        }
+
+        Assert.Equal([(true, false), (true, true)], frames.Distinct());
+        Assert.Equal(MobileToolkitProfile.AskConsentBehaviour.Default, Profile.AskConsent);
     }
 
     [Fact]
