@@ -30,7 +30,10 @@ public class BaseData
         if (!s_MakingScratch) Instance = this;
     }
 
-    /// <summary>The record in use: the one constructed last, by code or by the XML reader.</summary>
+    /// <summary>
+    /// The record in use: the one constructed last, by code or by the XML reader, but for those that readying the reader and writer
+    /// makes (see <see cref="Save.WarmUp"/>).
+    /// </summary>
     public static BaseData Instance { get; private set; } = null!;
 
     /// <summary>Does some work on this thread whose records, whether made by code or by the XML reader, never become the record in use.</summary>
