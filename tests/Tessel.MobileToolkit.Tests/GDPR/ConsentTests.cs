@@ -173,6 +173,48 @@ public sealed class ConsentTests : MobileTest
     }
 
     [Theory]
+    [InlineData("Mediation")]
+    [InlineData("GameAnalytics")]
+    public void A_refusal_reaches_every_service_when_one_fails_to_take_it(string failing)
+    {
+        StartUp();
+        RunUntil(() => Scene.Index == 1);
+        var sdks = Sdks.Current;
+        var (mediation, gameAnalytics) = (sdks.Mediation!, sdks.GameAnalytics!);
+        if (failing == "Mediation") sdks.Mediation = FailingService<IMediationSdk>.Around(mediation, nameof(mediation.SetUserConsent));
+        else sdks.GameAnalytics = FailingService<IGameAnalyticsSdk>.Around(gameAnalytics, nameof(gameAnalytics.SetSubmissionEnabled));
+
+        ChangeGDPRSettings();
+        foreach (var button in (string[])["AdsSwitch", "AnalyticsSwitch", "BackButton"]) Tap(button);
+        ExpectError("The service fails on");
+        if (failing == "GameAnalytics") ExpectError("The service fails on"); // it runs twice: once started, once in the hub
+
+        // The failing service missed the refusal; every other one heard it.
+        (sdks.Mediation, sdks.GameAnalytics) = (mediation, gameAnalytics);
+        ClearRecords();
+        if (failing != "GameAnalytics") gameAnalytics.SendDesignEvent("direct");
+        sdks.Firebase!.LogEvent("direct");
+        Assert.Empty(Recorded());
+        Assert.False(Services.Adjust.SharesWithPartners);
+        Assert.Equal(failing == "Mediation", Services.Mediation.UserConsent);
+    }
+
+    [Fact]
+    public void A_request_to_be_forgotten_reaches_every_service_when_one_fails_to_take_it()
+    {
+        StartUp();
+        RunUntil(() => Scene.Index == 1);
+        var sdks = Sdks.Current;
+        sdks.Adjust = FailingService<IAdjustSdk>.Around(sdks.Adjust!, nameof(IAdjustSdk.ForgetMe));
+        ClearRecords();
+
+        ForgetUser();
+        ExpectError("The service fails on");
+
+        Assert.Equal(HeardByAllAnalytics("gdpr_forgetme").Order(StringComparer.Ordinal), Recorded().Order(StringComparer.Ordinal));
+    }
+
+    [Theory]
     [InlineData("https://example.com/privacy", true)]
     [InlineData("HTTP://example.com", true)]
     [InlineData("file:///etc/passwd", false)]
