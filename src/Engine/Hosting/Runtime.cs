@@ -84,7 +84,8 @@ public static class Runtime
     /// <summary>
     /// Readies the process for what the run will soon do in a frame, such as setting up a serializer, so that no frame pays for it
     /// the first time. The work runs on a worker from the end of the first frame, or at once when that has passed. It must need no
-    /// scene and no state of the run, and change nothing that the run can see; it may still be running when the real work begins.
+    /// scene and no state of the run, and change nothing that the run can see; it may still be running when the real work begins,
+    /// or when a later run does.
     /// </summary>
     public static void WarmUp(Action work) => PerRun<WarmUps>.Value.Add(work);
 

@@ -14,7 +14,8 @@ public sealed record SceneDefinition(string Name, Func<IEnumerable<Entity?>> Bui
     /// Work that needs no scene, such as making models and painting pictures. It runs once in the process, on a worker, from the end
     /// of the first run's first frame, while the first scene goes on; a load of this scene waits for it before building. A frame
     /// handed real time does not wait: the load looks again at the next one. A frame stepped by hand waits, which keeps such a run
-    /// the same whatever the worker's speed.
+    /// the same whatever the worker's speed. It may end in a later run than the one that began it, so it makes and registers nothing
+    /// of a run (no record in use, no singleton, no per-run value) and fills only caches that every run shares.
     /// </summary>
     public Action? Prepare { get; init; }
 

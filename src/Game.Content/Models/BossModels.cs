@@ -9,7 +9,8 @@ public static class BossModels
 {
     private const float FRONT = -4;
 
-    public static IReadOnlyList<BossModel> All => field ??= [King(), Demon(), Idol()];
+    // Also made on a worker ahead of the game scene, perhaps while a later run asks: every caller is given the same models.
+    public static IReadOnlyList<BossModel> All => LazyInitializer.EnsureInitialized(ref field, static () => [King(), Demon(), Idol()]);
 
     private static BossModel King() => new("King Grumble",
     [

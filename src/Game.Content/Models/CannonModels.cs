@@ -9,8 +9,9 @@ public static class CannonModels
 {
     private const float AXIS = 0.19f;
 
+    // Also made on a worker ahead of the game scene, perhaps while a later run asks: every caller is given the same models.
     /// <summary>The skins of the shop, then those of the chests.</summary>
-    public static IReadOnlyList<CannonModel> All => field ??=
+    public static IReadOnlyList<CannonModel> All => LazyInitializer.EnsureInitialized(ref field, static () =>
     [
         Skin(100, "Classic", Classic(), 1.15f, VehicleModels.Chassis(Gold, Snow, VehicleModels.Exhausts(Steel))),
         Skin(101, "Twin", Twin(), 1.2f, VehicleModels.Chassis(Sand, Wood, VehicleModels.FuelDrum(Orange))),
@@ -24,7 +25,7 @@ public static class CannonModels
         Skin(204, "Dragon", Dragon(), 1.1f, VehicleModels.Chassis(Orange, Lemon, VehicleModels.Wings(Green))),
         Skin(205, "Ducky", Ducky(), 0.95f, VehicleModels.Chassis(Snow, Blue, VehicleModels.Bubbles())),
         Skin(206, "Steamer", Steamer(), 1, VehicleModels.Chassis(Steel, Gold, VehicleModels.Buffers())),
-    ];
+    ]);
 
     public static CannonModel Get(int id) => All.First(model => model.Id == id);
 

@@ -8,12 +8,15 @@ public static class Portraits
     // Each painter has large buffers.
     private const int PAINTERS_AT_ONCE = 4;
 
-    private static Dictionary<int, Sprite> Cannons => field ??= CannonModels.All.Select(model => model.Id)
+    // The game scene's preparation paints them on a worker, which may still be at it when a later run asks for them: whichever
+    // finishes first, every caller is given the same pictures.
+    private static Dictionary<int, Sprite> Cannons => LazyInitializer.EnsureInitialized(ref field, static () => CannonModels.All
+        .Select(model => model.Id)
         .Zip(Paint(CannonModels.All, model => MeshBuilder.From(model.Cannon).Rotated(22, 0, 0).Rotated(0, -55, 0).Rotated(-16, 0, 0)))
-        .ToDictionary();
+        .ToDictionary());
 
-    private static Sprite[] Bosses => field ??= Paint(BossModels.All, model =>
-        Shapes.Group(model.Pieces.Select(piece => MeshBuilder.From(piece.Mesh).At(piece.Position))).Rotated(-6, 0, 0));
+    private static Sprite[] Bosses => LazyInitializer.EnsureInitialized(ref field, static () => Paint(BossModels.All, model =>
+        Shapes.Group(model.Pieces.Select(piece => MeshBuilder.From(piece.Mesh).At(piece.Position))).Rotated(-6, 0, 0)));
 
     public static Sprite Cannon(int skinId) => Cannons[skinId];
 

@@ -18,7 +18,7 @@ public static class GameScene
     private static void Prepare()
     {
         Portraits.PaintAll();
-        _ = new Data().XMLSerialize(typeof(Data)).XMLDeserialize<Data>();
+        Save.WarmUp<Data>();
     }
 
     private static IEnumerable<Entity?> Build()
@@ -62,9 +62,12 @@ public static class GameScene
 
     // Which landscape the levels show follows the record, which the data manager reads, checks and mends when the scene comes to
     // life. Read here as it is stored, it is the record in use until then, so that the models made meanwhile are those that it needs.
-    // One that cannot be read is left to the data manager, which keeps it aside.
+    // A record that is in use already is the run's, and stays so. One that cannot be read is left to the data manager, which keeps it
+    // aside.
     private static void ReadRecordAhead()
     {
+        if (BaseData.Instance is not null) return;
+
         try
         {
             _ = Preferences.Get(Save.KEYNAME)?.XMLDeserialize<Data>();

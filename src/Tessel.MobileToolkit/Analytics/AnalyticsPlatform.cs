@@ -55,13 +55,19 @@ public abstract class AnalyticsPlatform : IGDPRForgettable
 
     /// <summary>
     /// Sends an event that the user asked for, such as to be forgotten, after analytics was refused. By default the consent is
-    /// lifted for this one event.
+    /// lifted for this one event, and the refusal holds again after it however the service took it.
     /// </summary>
     protected internal virtual void LogEventWhateverTheConsent(string eventName)
     {
-        SetConsent(true);
-        LogEvent(eventName);
-        SetConsent(false);
+        try
+        {
+            SetConsent(true);
+            LogEvent(eventName);
+        }
+        finally
+        {
+            SetConsent(false);
+        }
     }
 
     private static Dictionary<string, object?> Indexed(int index) => new() { [AnalyticsParameters.Index] = index };

@@ -84,7 +84,7 @@ public static class TzAnalytics
 
     public static void LogFloatingSpaceClicked(string? placementID) => Report(adapter => adapter.LogFloatingSpaceClicked(placementID));
 
-    internal static void ForgetUser() => _EnabledAnalytics.ForEach(adapter => adapter.GDPRForgetUser());
+    internal static void ForgetUser() => EachService.Tell(_EnabledAnalytics, static adapter => adapter.GDPRForgetUser());
 
     /// <summary>Reports the first answer now, or as soon as the hub starts: the services start only once there is an answer.</summary>
     internal static void LogInitialConsent()
@@ -124,7 +124,7 @@ public static class TzAnalytics
         OnConsentChanged += ApplyConsent;
     }
 
-    private static void ApplyConsent() => _EnabledAnalytics.ForEach(adapter => adapter.SetConsent(Profile.AnalyticsConsent));
+    private static void ApplyConsent() => EachService.Tell(_EnabledAnalytics, static adapter => adapter.SetConsent(Profile.AnalyticsConsent));
 
     private static void Report(Action<AnalyticsPlatform> report)
     {
@@ -133,20 +133,7 @@ public static class TzAnalytics
     }
 
     /// <summary>A service that fails loses its own report, and the caller and the other services go on.</summary>
-    private static void ReportToEach(Action<AnalyticsPlatform> report)
-    {
-        foreach (var adapter in _EnabledAnalytics)
-        {
-            try
-            {
-                report(adapter);
-            }
-            catch (Exception exception)
-            {
-                Debug.LogException(exception);
-            }
-        }
-    }
+    private static void ReportToEach(Action<AnalyticsPlatform> report) => EachService.Tell(_EnabledAnalytics, report);
 
     private static void OnAdSeen(AdType type, string? placement, string? network)
     {

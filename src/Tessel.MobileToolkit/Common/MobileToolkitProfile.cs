@@ -69,7 +69,7 @@ public sealed class MobileToolkitProfile
         Store(m_AdsConsent, adConsent, flush: false);
         Store(m_AnalyticsConsent, analyticsConsent, flush: false);
         Store(m_AskConsent, AskConsentBehaviour.HasAsked);
-        ConsentStored?.Invoke();
+        EachService.Tell(ConsentStored);
     }
 
     /// <summary>Makes this run ask through the consent popup. Nothing is stored.</summary>

@@ -28,7 +28,7 @@ public static class GDPR
         _ConsentCallbacks.Clear();
     }
 
-    public static void InvokeChangeSettingsCallbacks() => OnConsentChanged?.Invoke();
+    public static void InvokeChangeSettingsCallbacks() => EachService.Tell(OnConsentChanged);
 
     /// <summary>Stores the player's answer and tells the running services of it. A first answer is also reported as the initial consent.</summary>
     internal static void StoreAnswer(bool adConsent, bool analyticsConsent)
@@ -59,7 +59,7 @@ public static class GDPR
     public static void ForgetUser()
     {
         TzAnalytics.ForgetUser();
-        foreach (var adapter in Scene.FindAll<IGDPRForgettable>()) adapter.GDPRForgetUser();
+        EachService.Tell(Scene.FindAll<IGDPRForgettable>(), static adapter => adapter.GDPRForgetUser());
         TzAnalytics.LogEventWhateverTheConsent(AnalyticsEvents.GDPRForgetMe);
     }
 }

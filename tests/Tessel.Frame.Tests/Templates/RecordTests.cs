@@ -48,6 +48,29 @@ public sealed class RecordTests : FrameTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Readying_the_writer_and_reader_leaves_the_record_in_use_and_a_record_made_after_is_the_new_one(bool onWorker)
+    {
+        Start();
+        var inUse = Store.Data;
+
+        if (onWorker)
+        {
+            var worker = new Thread(Save.WarmUp<Record>);
+            worker.Start();
+            worker.Join();
+        }
+        else
+        {
+            Save.WarmUp<Record>();
+        }
+
+        Assert.Same(inUse, BaseData.Instance);
+        Assert.Same(new Record(), BaseData.Instance);
+    }
+
+    [Theory]
     [InlineData("nothing", false)]
     [InlineData("win", true)]
     [InlineData("unlock", true)]

@@ -2,6 +2,7 @@ using Engine.UI;
 using Tessel.MobileToolkit.Ads;
 using Tessel.MobileToolkit.Analytics;
 using Tessel.MobileToolkit.GDPR;
+using Tessel.MobileToolkit.Sdk;
 using static Tessel.MobileToolkit.Common.MobileToolkitProfile;
 using static Tessel.MobileToolkit.GDPR.GDPR;
 
@@ -137,6 +138,80 @@ public sealed class ConsentTests : MobileTest
         Assert.Equal(1, adapter.ForgetRequests);
         string[] expected = ["Adjust forget_me", .. HeardByAllAnalytics("gdpr_forgetme"), .. consent ? HeardByAllAnalytics("later") : []];
         Assert.Equal(expected.Order(StringComparer.Ordinal), Recorded().Order(StringComparer.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("GameAnalytics")]
+    [InlineData("Firebase")]
+    [InlineData("Facebook")]
+    public void A_refusal_holds_for_every_service_when_one_fails_to_send_the_request_to_be_forgotten(string failing)
+    {
+        StartUp(consent: false);
+        var sdks = Sdks.Current;
+        var (gameAnalytics, firebase, facebook) = (sdks.GameAnalytics!, sdks.Firebase!, sdks.Facebook!);
+        switch (failing)
+        {
+            case "GameAnalytics": sdks.GameAnalytics = FailingService<IGameAnalyticsSdk>.Around(gameAnalytics, nameof(gameAnalytics.SendDesignEvent)); break;
+            case "Firebase": sdks.Firebase = FailingService<IFirebaseSdk>.Around(firebase, nameof(firebase.LogEvent)); break;
+            case "Facebook": sdks.Facebook = FailingService<IFacebookSdk>.Around(facebook, nameof(facebook.LogEvent)); break;
+        }
+
+        ForgetUser();
+        ExpectError("The service fails on");
+        Assert.Equal(3, Recorded().Count(line => line.EndsWith("gdpr_forgetme", StringComparison.Ordinal) || line.EndsWith("gdpr:forgetme", StringComparison.Ordinal)));
+
+        // The service works again, and takes only what the user has let it take.
+        (sdks.GameAnalytics, sdks.Firebase, sdks.Facebook) = (gameAnalytics, firebase, facebook);
+        ClearRecords();
+        gameAnalytics.SendDesignEvent("direct");
+        firebase.LogEvent("direct");
+        facebook.ActivateApp();
+        WatchInterstitial();
+
+        Assert.Empty(Recorded());
+        Assert.False(Services.Facebook.CollectsAdvertiserID);
+    }
+
+    [Theory]
+    [InlineData("Mediation")]
+    [InlineData("GameAnalytics")]
+    public void A_refusal_reaches_every_service_when_one_fails_to_take_it(string failing)
+    {
+        StartUp();
+        RunUntil(() => Scene.Index == 1);
+        var sdks = Sdks.Current;
+        var (mediation, gameAnalytics) = (sdks.Mediation!, sdks.GameAnalytics!);
+        if (failing == "Mediation") sdks.Mediation = FailingService<IMediationSdk>.Around(mediation, nameof(mediation.SetUserConsent));
+        else sdks.GameAnalytics = FailingService<IGameAnalyticsSdk>.Around(gameAnalytics, nameof(gameAnalytics.SetSubmissionEnabled));
+
+        ChangeGDPRSettings();
+        foreach (var button in (string[])["AdsSwitch", "AnalyticsSwitch", "BackButton"]) Tap(button);
+        ExpectError("The service fails on");
+        if (failing == "GameAnalytics") ExpectError("The service fails on"); // it runs twice: once started, once in the hub
+
+        // The failing service missed the refusal; every other one heard it.
+        (sdks.Mediation, sdks.GameAnalytics) = (mediation, gameAnalytics);
+        ClearRecords();
+        if (failing != "GameAnalytics") gameAnalytics.SendDesignEvent("direct");
+        sdks.Firebase!.LogEvent("direct");
+        Assert.Empty(Recorded());
+        Assert.False(Services.Adjust.SharesWithPartners);
+        Assert.Equal(failing == "Mediation", Services.Mediation.UserConsent);
+    }
+
+    [Fact]
+    public void A_request_to_be_forgotten_reaches_every_service_when_one_fails_to_take_it()
+    {
+        StartUp();
+        RunUntil(() => Scene.Index == 1);
+        var sdks = Sdks.Current;
+        sdks.Adjust = FailingService<IAdjustSdk>.Around(sdks.Adjust!, nameof(IAdjustSdk.ForgetMe));
+        ClearRecords();
+
+        ForgetUser();
+        ExpectError("The service fails on");
+
+        Assert.Equal(HeardByAllAnalytics("gdpr_forgetme").Order(StringComparer.Ordinal), Recorded().Order(StringComparer.Ordinal));
     }
 
     [Theory]

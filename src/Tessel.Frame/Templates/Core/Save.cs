@@ -34,6 +34,12 @@ public static class Save
     /// <summary>The text that <see cref="Store"/> keeps for a record.</summary>
     internal static string Write(BaseData data) => data.XMLSerialize(SaveType?.IsInstanceOfType(data) == true ? SaveType : data.GetType());
 
+    /// <summary>
+    /// Readies the writer and reader of a record class, whose first use is slow, so that the first store and load of a run are
+    /// not. Any thread may call it, at any time: the records that it writes and reads are never the record in use.
+    /// </summary>
+    public static void WarmUp<T>() where T : BaseData, new() => BaseData.AsScratch(static () => Write(new T()).XMLDeserialize<T>());
+
     public static void Delete(string keyName = KEYNAME) => Preferences.Delete(keyName);
 
     public static void DeleteKey(string keyName = KEYNAME) => Delete(keyName);
