@@ -22,6 +22,9 @@ public sealed class BonusMultiplier : Component
 
     private bool m_IsOwed;
 
+    /// <summary>Whether the zone follows the arrow. From the press of the video button on, it is the zone of the press that pays.</summary>
+    private bool m_FollowsArrow;
+
     public int MultiplierSelected { get; private set; } = 1;
 
     /// <summary>The coins of this win before any multiplier.</summary>
@@ -31,9 +34,10 @@ public sealed class BonusMultiplier : Component
     {
         var library = Library.Instance;
         FinalScore = library.PlayerUnit * (library.BossKilled ? COINS_PER_CANNON_FOR_A_BOSS : GameManager.Instance.CoinsToEarnOnWin);
-        (MultiplierSelected, m_IsOwed) = (1, true);
+        (MultiplierSelected, m_IsOwed, m_FollowsArrow) = (1, true, true);
         SetMultiplierValue();
         m_MultiplierRotationLoop.Resume();
+        m_MultiplierRewardedAdButton.IsOffered = true;
         m_MultiplierRewardedAdButton.OnRewardedAdCompleted += RewardAdCompleted;
         m_MultiplierRewardedAdButton.Clicked += StopTween;
         m_TextCoins.CountFromTo(0, FinalScore, 1);
@@ -54,6 +58,9 @@ public sealed class BonusMultiplier : Component
 
         m_IsOwed = false;
         DataManager.Instance.WinCoins(multiplier * FinalScore);
+
+        // The screen only waits to leave now, and a video would earn nothing.
+        m_MultiplierRewardedAdButton.IsOffered = false;
         return true;
     }
 
@@ -66,7 +73,7 @@ public sealed class BonusMultiplier : Component
 
     protected override void OnLateUpdate()
     {
-        if (!m_IsOwed) return;
+        if (!m_IsOwed || !m_FollowsArrow) return;
 
         var z = m_ArrowParent.EulerAngles.Z;
         var angle = 360 - z > m_MultiplierAngleValue ? z : 360 - z;
@@ -90,7 +97,11 @@ public sealed class BonusMultiplier : Component
         foreach (var label in m_GainMultiplierTexts) label.SetNumber(MultiplierSelected * FinalScore);
     }
 
-    private void StopTween() => m_MultiplierRotationLoop.Pause();
+    private void StopTween()
+    {
+        m_MultiplierRotationLoop.Pause();
+        m_FollowsArrow = false;
+    }
 
     private void RewardAdCompleted(bool completed)
     {

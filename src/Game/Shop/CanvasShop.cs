@@ -1,5 +1,3 @@
-using Tessel.MobileToolkit.Analytics;
-
 namespace quillfen.JAQ;
 
 /// <summary>The skin shop. The player does not choose what to buy: the price is paid, and a roulette picks one of the locked skins.</summary>
@@ -113,10 +111,16 @@ public sealed class CanvasShop : TweenedCanvas
         }
     }
 
-    // A roulette cut short by the end of the program or of the shop still gives the skin that it is on: its price has been paid.
+    // A roulette cut short by the end of the program or of the shop still gives, and reports, the skin that it is on: its price has
+    // been paid.
     private void HandOverHighlightedSkin()
     {
-        if (m_Highlighted is { IsUnlocked: false } highlighted) highlighted.RandomUnlockPicked();
+        if (m_Highlighted is { IsUnlocked: false } highlighted)
+        {
+            highlighted.RandomUnlockPicked();
+            SkinRoulette.ReportUnlocked(highlighted.SkinIndex);
+        }
+
         m_Highlighted = null;
         m_Purchase?.Dispose();
         m_Purchase = null;
@@ -130,7 +134,7 @@ public sealed class CanvasShop : TweenedCanvas
         cell.RealSelected();
         m_SkinUnlockButton.CheckAvailableButton();
         WidgetManager.Instance.Flash();
-        TzAnalytics.LogEvent($"Skin_unlocked_id_{cell.SkinIndex}");
+        SkinRoulette.ReportUnlocked(cell.SkinIndex);
     }
 
     private void BumpFeedbackVisualization(int id)

@@ -1,7 +1,6 @@
 using Engine.UI;
 using Tessel.Controls;
 using Tessel.Haptics;
-using Tessel.MobileToolkit.Analytics;
 using Tessel.Templates.Core;
 using Tessel.Widgets;
 
@@ -128,13 +127,19 @@ public abstract class BaseShopCurrencyTab : BaseShopTab
         skinButton.RandomUnlockPicked();
         SkinButtonClicked(skinButton);
         WidgetManager.Instance.Flash();
-        TzAnalytics.LogEvent($"Skin_unlocked_id_{skinButton.SkinId}");
+        SkinRoulette.ReportUnlocked(skinButton.SkinId);
     }
 
-    // A roulette cut short by the end of the program or of the tab still gives the skin that it is on: its price has been paid.
+    // A roulette cut short by the end of the program or of the tab still gives, and reports, the skin that it is on: its price has
+    // been paid.
     private void HandOverHighlightedSkin()
     {
-        if (m_Highlighted is { IsUnlocked: false } highlighted) highlighted.RandomUnlockPicked();
+        if (m_Highlighted is { IsUnlocked: false } highlighted)
+        {
+            highlighted.RandomUnlockPicked();
+            SkinRoulette.ReportUnlocked(highlighted.SkinId);
+        }
+
         m_Highlighted = null;
         m_Purchase?.Dispose();
         m_Purchase = null;

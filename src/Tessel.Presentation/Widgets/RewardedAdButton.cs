@@ -14,11 +14,30 @@ public class RewardedAdButton : Button
     /// <summary>Whether a playtest build, which shows no videos, grants the reward all the same.</summary>
     public bool m_IncludedInPlaytests;
 
+    private bool m_IsReady;
+    private bool m_IsOffered = true;
+
     /// <summary>Raised with whether the button can be clicked now.</summary>
     public event RewardedAdEvent? OnRewardedAdStatusChanged;
 
     /// <summary>Raised when the video has closed, with whether the reward was earned.</summary>
     public event RewardedAdEvent? OnRewardedAdCompleted;
+
+    /// <summary>
+    /// Whether its owner has a reward to give for a video. While it has none, such as after the reward has been paid, the button
+    /// cannot be clicked and says so, even once the next video is ready.
+    /// </summary>
+    public bool IsOffered
+    {
+        get => m_IsOffered;
+        set
+        {
+            if (m_IsOffered == value) return;
+
+            m_IsOffered = value;
+            SetReady(m_IsReady);
+        }
+    }
 
     public void SetPlacementName(string placementName) => m_PlacementName = placementName;
 
@@ -33,8 +52,9 @@ public class RewardedAdButton : Button
 
     private void SetReady(bool ready)
     {
-        Interactable = ready;
-        OnRewardedAdStatusChanged?.Invoke(ready);
+        m_IsReady = ready;
+        Interactable = ready && m_IsOffered;
+        OnRewardedAdStatusChanged?.Invoke(Interactable);
     }
 
     // On the ad manager, since the button's own entity may be inactive.

@@ -70,6 +70,53 @@ public class WinAndLoseTests : ScreenTest
     }
 
     [Theory]
+    [InlineData(PlaceholderAds.REWARD_BUTTON)]
+    [InlineData(PlaceholderAds.CLOSE_BUTTON)]
+    [InlineData("NextButton")]
+    public void Once_paid_the_screen_leaves_with_the_needle_where_it_was_pressed_and_a_dark_video_button(string exit)
+    {
+        Launch();
+        Win(10);
+        RunFor(2);
+        var (needle, video) = (Multiplier.m_ArrowParent, Multiplier.m_MultiplierRewardedAdButton);
+        var look = video.Entity.Get<AdsButton>();
+        var byVideo = exit != "NextButton";
+        Tap<CanvasWin>(byVideo ? "MultiplyButton" : exit);
+        var pressed = needle.EulerAngles.Z;
+        if (byVideo) WatchVideo(toTheEnd: exit == PlaceholderAds.REWARD_BUTTON);
+
+        RunUntil(() =>
+        {
+            if (byVideo) Assert.Equal(pressed, needle.EulerAngles.Z);
+            Assert.Equal((false, false), (video.Interactable, look.m_ClaimAds.Active));
+            return CurrentState != State.WIN;
+        });
+
+        Win(10);
+        RunFor(1);
+        Assert.NotEqual(pressed, needle.EulerAngles.Z);
+        Assert.Equal((true, true), (video.Interactable, look.m_ClaimAds.Active));
+    }
+
+    [Fact]
+    public void A_video_pays_by_the_zone_of_the_press_wherever_the_needle_goes_meanwhile()
+    {
+        Launch();
+        Win(10);
+        RunFor(3);
+        RunUntil(() => MathF.Abs(MathF.IEEERemainder(Multiplier.m_ArrowParent.EulerAngles.Z, 360)) < 4);
+        Tap<CanvasWin>("MultiplyButton");
+
+        RunUntil(() => Services.Mediation.RewardedAds.IsOnScreen);
+        Multiplier.m_MultiplierRotationLoop.Resume();
+        RunFor(1);
+        Multiplier.m_ArrowParent.EulerAngles = new(0, 0, 60);
+        WatchVideo();
+
+        Assert.Equal((100, "GET x5"), (Record.Coins, Multiplier.m_IndicatorMultiplierTexts[0].Text));
+    }
+
+    [Theory]
     [InlineData("NextButton", 2, State.MENU, 2)]
     [InlineData("NextButton", 4, State.CHEST_ROOM, 0)]
     [InlineData("MultiplyButton", 3, State.CHEST_ROOM, 0)]

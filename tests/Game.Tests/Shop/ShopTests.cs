@@ -1,4 +1,6 @@
 using quillfen.JAQ.Content;
+using Tessel.Controls;
+using Tessel.StandIns;
 
 namespace Game.Tests.Shop;
 
@@ -51,6 +53,35 @@ public class ShopTests : ScreenTest
         Launch();
         Assert.Equal([highlighted], Bought);
         Assert.Equal(7, Record.Coins);
+    }
+
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("tab change")] // which does not stop it
+    [InlineData("shop destroyed")]
+    public void A_roulette_cut_short_reports_the_skin_that_it_hands_over_once(string cut)
+    {
+        Open(spareCoins: 0);
+        List<int> unlocked = [];
+        SkinManager.Instance.OnSkinUnlocked += unlocked.Add;
+        Tap<CanvasShop>("BuyButton");
+        RunFor(2);
+        var highlighted = Highlighted;
+
+        if (cut == "quit") Launch();
+        else if (cut == "shop destroyed") Shop.Entity.Destroy();
+        else
+        {
+            ButtonOf<CanvasShop>("ChestTab").Click();
+            RunUntil(() => !ControlManager.Instance.Locked);
+            highlighted = Assert.Single(unlocked);
+        }
+
+        Step(2);
+        Assert.Equal([highlighted], unlocked);
+        var reports = ServiceLog.Read(Options.DataFolder).Where(entry => entry.Event.StartsWith("Skin_unlocked_id_")).GroupBy(entry => entry.Service);
+        Assert.NotEmpty(reports);
+        Assert.All(reports, service => Assert.Equal([$"Skin_unlocked_id_{highlighted}"], service.Select(entry => entry.Event)));
     }
 
     [Theory]

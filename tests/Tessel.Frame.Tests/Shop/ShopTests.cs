@@ -94,6 +94,40 @@ public sealed class ShopTests : FrameTest
     }
 
     [Theory]
+    [InlineData("quit")]
+    [InlineData("tab change")] // which does not stop it
+    [InlineData("tab gone")]
+    [InlineData("shop destroyed")]
+    public void A_roulette_cut_short_reports_the_skin_that_it_hands_over_once(string cut)
+    {
+        StartServices();
+        Open(coins: 50, owned: 1);
+        List<int> unlocked = [];
+        SkinManager.Instance.OnSkinUnlocked += unlocked.Add;
+        Tab.BuySkin();
+        RunFor(1);
+        var highlighted = Scene.FindAll<SkinButton>().Single(button => button.IsSelected).SkinId;
+
+        switch (cut)
+        {
+            case "quit": Relaunch(); break;
+            case "tab gone": Tab.Entity.Active = false; break;
+            case "shop destroyed": Shop.Entity.Destroy(); break;
+            default:
+                Shop.BaseTabs[1].m_TabButton.Click();
+                RunUntil(() => !ControlManager.Instance.Locked);
+                highlighted = Assert.Single(unlocked);
+                break;
+        }
+
+        Step(2);
+        Assert.Equal([highlighted], unlocked);
+        var reports = ServiceLog.Read(Options.DataFolder).Where(entry => entry.Event.StartsWith("Skin_unlocked_id_")).GroupBy(entry => entry.Service);
+        Assert.NotEmpty(reports);
+        Assert.All(reports, service => Assert.Equal([$"Skin_unlocked_id_{highlighted}"], service.Select(entry => entry.Event)));
+    }
+
+    [Theory]
     [InlineData("killed while paused", false)]
     [InlineData("paused, resumed and then killed", true)]
     [InlineData("killed once the shop was destroyed", true)]

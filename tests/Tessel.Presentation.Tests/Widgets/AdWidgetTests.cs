@@ -35,6 +35,24 @@ public class AdWidgetTests : EngineTest
         Assert.Equal(["ready False", "ready True", "ready False", $"earned {rewarded}"], m_Heard);
     }
 
+    [Fact]
+    public void A_button_whose_owner_has_nothing_to_offer_stays_off_when_a_video_loads_until_it_offers_again()
+    {
+        var (video, _) = StartAds();
+        var button = ShowButton("Chest");
+        button.IsOffered = false;
+        video.FinishLoading();
+        RunFor(0.2);
+        Click(Screen.Size / 2);
+        Assert.Equal((false, 0), (button.Interactable, video.ShownPlacements.Count));
+
+        button.IsOffered = true;
+        Click(Screen.Size / 2);
+        Assert.Equal(["Chest"], video.ShownPlacements);
+        Assert.Equal(["ready True"], m_Heard.Distinct().Where(heard => heard.EndsWith("True")));
+        Assert.Equal("ready True", m_Heard[^1]);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -1,3 +1,5 @@
+using Tessel.MobileToolkit.Analytics;
+
 namespace Tessel.Templates.Core;
 
 /// <summary>The draw of a skin shop: a highlight that hops among the candidates, from the first one on, ever more slowly.</summary>
@@ -7,6 +9,12 @@ public sealed class SkinRoulette(int candidateCount, float duration, float first
 {
     /// <summary>Gives the candidates of a round, as indices, for the candidate that the highlight is on.</summary>
     public Func<int, List<int>> CreateRound { get; init; } = current => CreateRandomIndexList(candidateCount, current);
+
+    /// <summary>
+    /// Tells the analytics that a shop has unlocked a skin: the one that its roulette stopped on, or the one that it stood on when it
+    /// was cut short, since that has been paid for too.
+    /// </summary>
+    public static void ReportUnlocked(int skinId) => TzAnalytics.LogEvent($"Skin_unlocked_id_{skinId}");
 
     /// <summary>Every index but one, shuffled.</summary>
     public static List<int> CreateRandomIndexList(int count, int except)
