@@ -66,6 +66,6 @@ public static class LevelBuilderSample
 
     private static Entity Choices(string kind, out Button blueprint, Key blueprintKey, out Button generated, Key generatedKey) => Ui.Row(22,
         Ui.Caption(kind).Sized(170, 100),
-        Ui.Button("By hand", ButtonStyle.Secondary).Sized(330, 140).OnKey(blueprintKey).WithKeyCap(blueprintKey).Part(out blueprint),
-        Ui.Button("By seed", ButtonStyle.Primary).Sized(330, 140).OnKey(generatedKey).WithKeyCap(generatedKey).Part(out generated));
+        Ui.Button("By hand", ButtonStyle.Secondary).Sized(330, 140).OnKey(blueprintKey).Part(out blueprint),
+        Ui.Button("By seed", ButtonStyle.Primary).Sized(330, 140).OnKey(generatedKey).Part(out generated));
 }
