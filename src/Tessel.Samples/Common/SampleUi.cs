@@ -92,8 +92,8 @@ public static class SampleUi
     {
         var ticks = options.Select(option =>
         {
-            var tick = Ui.Shape(UiSprites.Circle, UiColors.Green).Named("Chosen").Sized(52, 52).Docked(Anchor.Left, -14)
-                .With(Ui.Icon(Icons.Check, 40));
+            var tick = Ui.Shape(UiSprites.Circle, UiColors.Green).Named("Chosen").Sized(46, 46).Docked(Anchor.Left, -20)
+                .With(Ui.Icon(Icons.Check, 36));
             option.With(tick);
             return tick;
         }).ToArray();

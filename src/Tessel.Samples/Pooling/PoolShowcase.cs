@@ -2,11 +2,11 @@ namespace Tessel.Pooling.Demo;
 
 /// <summary>
 /// Takes from the pools by itself until the user first does, so that the stage shows what the pools are for from the first frame:
-/// now and then a gem, and every few gems a firework.
+/// a gem every little while, so that one is always out, and with every few gems a firework.
 /// </summary>
 public sealed class PoolShowcase : Component
 {
-    private const float INTERVAL = 0.6f;
+    private const float INTERVAL = 0.5f;
     private const int GEMS_PER_FIREWORK = 3;
 
     public required DEMO_ObjectPool m_Gems;
@@ -37,8 +37,7 @@ public sealed class PoolShowcase : Component
 
     private void Take()
     {
-        m_Taken++;
-        if (m_Taken % (GEMS_PER_FIREWORK + 1) == 0) m_Fireworks.PoolTake();
-        else m_Gems.PoolTake();
+        m_Gems.PoolTake();
+        if (++m_Taken % GEMS_PER_FIREWORK == 0) m_Fireworks.PoolTake();
     }
 }
