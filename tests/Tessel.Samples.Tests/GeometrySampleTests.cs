@@ -51,19 +51,26 @@ public sealed class GeometrySampleTests : SampleUser
         Assert.Equal(marked, caption is null ? text.Text : $"{caption} {text.Text}");
 
         var (tickMin, tickMax) = PixelBox(tick, tick.RectTransform.Rect);
-        var (textMin, textMax) = PixelBox(text.Entity, new(text.RectTransform.Rect.Center - text.TextSize / 2, text.TextSize));
+        var (textMin, textMax) = TextBox(text);
         Assert.True(tickMax.X <= textMin.X || tickMin.Y >= textMax.Y, $"The tick at {tickMin}-{tickMax} covers the text at {textMin}-{textMax}");
 
-        // It is within its own button's height, and on no other button, so that it cannot seem to mark a neighbour.
+        // It is within its own button's height, and on no other button or text, so that it cannot seem to mark a neighbour.
         var (buttonMin, buttonMax) = PixelBox(button, button.RectTransform.Rect);
         Assert.InRange(tickMin.Y, buttonMin.Y, buttonMax.Y);
         Assert.InRange(tickMax.Y, buttonMin.Y, buttonMax.Y);
-        foreach (var other in Scene.FindAll<Button>().Select(found => found.Entity).Where(found => found != button && found.IsActiveInScene))
+        var others = Scene.FindAll<Button>().Where(found => found.Entity != button).Select(found => (found.Entity, PixelBox(found.Entity, found.Entity.RectTransform.Rect)))
+            .Concat(Scene.FindAll<Label>().Where(found => found != text && found.Text != "").Select(found => (found.Entity, TextBox(found))));
+        foreach (var (other, (otherMin, otherMax)) in others.Where(found => found.Entity.IsActiveInScene))
         {
-            var (otherMin, otherMax) = PixelBox(other, other.RectTransform.Rect);
             var overlaps = tickMin.X < otherMax.X && otherMin.X < tickMax.X && tickMin.Y < otherMax.Y && otherMin.Y < tickMax.Y;
-            Assert.False(overlaps, $"The tick of {marked} lies on {other.Name}");
+            Assert.False(overlaps, $"The tick of {marked} lies on {other.Name} {other.Find<Label>()?.Text}");
         }
+    }
+
+    private static (Vector2 Min, Vector2 Max) TextBox(Label label)
+    {
+        var rect = label.RectTransform.Rect;
+        return PixelBox(label.Entity, new(rect.Min + (rect.Size - label.TextSize) * label.Alignment, label.TextSize));
     }
 
     [Fact]

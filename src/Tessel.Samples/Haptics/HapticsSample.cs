@@ -29,7 +29,7 @@ public static class HapticsSample
             Row(
                 Command("Plain", ButtonStyle.Special, Key.V, demo.SimpleVibrate, HALF),
                 Command("Continuous", ButtonStyle.Primary, Key.Space, demo.CustomizableHaptics, HALF)),
-            Notes("Plain: a plain buzz. Continuous: one haptic shaped by the three sliders. The badges are keys."),
+            Notes("Plain: the phone's standard vibration, unshaped. Continuous: one haptic shaped by the three sliders. The badges are keys."),
         ]);
         return [SampleStage.Flat(UiColors.Orange), SampleFrame.Page(Phone().Anchored(Anchor.Top, 0, -285), tray.With(demo))];
     }
