@@ -36,7 +36,7 @@ public sealed class GeometrySampleTests : SampleUser
     [InlineData("level-builder", "", "Level By seed")]
     [InlineData("level-builder", "Digit1", "Level By hand")]
     [InlineData("level-builder", "Digit3", "Bonus By hand")]
-    [InlineData("level-builder", "Digit1 Right", "Level By seed")] // stepping the seed shows a level from the seed
+    [InlineData("level-builder", "Digit1 Right", "Level By hand")] // the seed has no say in a hand-made level
     [InlineData("level-builder", "Digit4", "Bonus By seed")]
     public void A_tick_clear_of_the_text_marks_the_one_choice_in_force(string sample, string keys, string marked)
     {
@@ -51,8 +51,51 @@ public sealed class GeometrySampleTests : SampleUser
         Assert.Equal(marked, caption is null ? text.Text : $"{caption} {text.Text}");
 
         var (tickMin, tickMax) = PixelBox(tick, tick.RectTransform.Rect);
-        var (textMin, textMax) = PixelBox(text.Entity, new(text.RectTransform.Rect.Center - text.TextSize / 2, text.TextSize));
+        var (textMin, textMax) = TextBox(text);
         Assert.True(tickMax.X <= textMin.X || tickMin.Y >= textMax.Y, $"The tick at {tickMin}-{tickMax} covers the text at {textMin}-{textMax}");
+
+        // It is within its own button's height, and on no other button or text, so that it cannot seem to mark a neighbour.
+        var (buttonMin, buttonMax) = PixelBox(button, button.RectTransform.Rect);
+        Assert.InRange(tickMin.Y, buttonMin.Y, buttonMax.Y);
+        Assert.InRange(tickMax.Y, buttonMin.Y, buttonMax.Y);
+        var others = Scene.FindAll<Button>().Where(found => found.Entity != button).Select(found => (found.Entity, PixelBox(found.Entity, found.Entity.RectTransform.Rect)))
+            .Concat(Scene.FindAll<Label>().Where(found => found != text && found.Text != "").Select(found => (found.Entity, TextBox(found))));
+        foreach (var (other, (otherMin, otherMax)) in others.Where(found => found.Entity.IsActiveInScene))
+        {
+            var overlaps = tickMin.X < otherMax.X && otherMin.X < tickMax.X && tickMin.Y < otherMax.Y && otherMin.Y < tickMax.Y;
+            Assert.False(overlaps, $"The tick of {marked} lies on {other.Name} {other.Find<Label>()?.Text}");
+        }
+    }
+
+    private static (Vector2 Min, Vector2 Max) TextBox(Label label)
+    {
+        var rect = label.RectTransform.Rect;
+        return PixelBox(label.Entity, new(rect.Min + (rect.Size - label.TextSize) * label.Alignment, label.TextSize));
+    }
+
+    [Fact]
+    public void The_seed_is_greyed_and_steps_nothing_while_a_hand_made_level_shows()
+    {
+        Open("level-builder");
+        var stepper = Scene.Find<SeedStepper>()!;
+        var seeded = stepper.m_Label.Color;
+        Hit(Key.Right);
+        Assert.True(stepper.m_Previous.Interactable && stepper.m_Next.Interactable);
+
+        foreach (var (key, level) in new[] { (Key.Digit1, "Meadow"), (Key.Digit3, "Treasure") })
+        {
+            Hit(key).Hit(Key.Right).Hit(Key.Left);
+            Click(stepper.m_Next.Entity.MiddlePixel);
+            Assert.Equal((level, 2u, "Seed 2"), (Level().Name, stepper.m_Manager.m_Seed, stepper.m_Label.Text));
+            Assert.False(stepper.m_Previous.Interactable || stepper.m_Next.Interactable);
+            Assert.True(stepper.m_Label.Color.A < seeded.A / 2, "The seed does not look greyed");
+        }
+
+        Hit(Key.Digit4).Hit(Key.Right);
+        Assert.Equal(("Treasure_Seed:3", seeded), (Level().Name, stepper.m_Label.Color));
+        Assert.True(stepper.m_Previous.Interactable && stepper.m_Next.Interactable);
+
+        static Entity Level() => Scene.Find<DEMO_LevelManager>()!.CurrentLevel!;
     }
 
     private static (Vector2 Min, Vector2 Max) PixelBox(Entity element, Rect local)

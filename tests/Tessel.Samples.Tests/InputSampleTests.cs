@@ -62,6 +62,47 @@ public sealed class InputSampleTests : SampleUser
         Assert.InRange(middle + halfWidth, left, right);
     }
 
+    /// <summary>A swipe at the top of the field sends the mascot's callout up towards the status line, which a held finger fills.</summary>
+    [Fact]
+    public void Callouts_stay_below_the_status_line_whose_text_keeps_clear_of_its_rounded_ends()
+    {
+        Open("controls");
+        Hit(Key.C);
+        var (walker, status) = (Scene.Find<GestureMascot>()!.Entity, Scene.Find<ControlLibDemo>()!.m_DebugText);
+        var pill = status.Entity.Parent!;
+        walker.RectTransform.AnchoredPosition = new(0, walker.Parent!.RectTransform.Size.Y);
+        Step();
+        var from = At(0.1f, 0.7f);
+        Drag(from, from + new Vector2(3 / ControlManager.ScreenToCmPoint(Vector2.One).X, 0));
+
+        var (pillMin, pillMax) = Box(pill, pill.RectTransform.Rect);
+        var (textMin, textMax) = Box(status.Entity, new(status.RectTransform.Rect.Center - status.TextSize / 2, status.TextSize));
+        var end = (pillMax.Y - pillMin.Y) / 2;
+        Assert.StartsWith("[0] IPos=", status.Text);
+        Assert.InRange(textMin.X, pillMin.X + end, pillMax.X - end);
+        Assert.InRange(textMax.X, pillMin.X + end, pillMax.X - end);
+
+        Release();
+        var shown = 0;
+        for (var frame = 0; frame < 60; frame++, Step())
+        {
+            var callout = Scene.FindAll<Label>().SingleOrDefault(label => label.Text == "Swipe!" && label.Entity.IsActiveInScene);
+            if (callout is null) continue;
+
+            shown++;
+            var top = Box(callout.Entity, new(callout.RectTransform.Rect.Center - callout.TextSize / 2, callout.TextSize)).Max.Y;
+            Assert.True(top <= pillMin.Y, $"The callout reaches {top:0}, the status line starts at {pillMin.Y:0}");
+        }
+
+        Assert.InRange(shown, 30, 60);
+
+        static (Vector2 Min, Vector2 Max) Box(Entity element, Rect local)
+        {
+            var (a, b) = (element.LocalToPixel(local.Min), element.LocalToPixel(local.Max));
+            return (Vector2.Min(a, b), Vector2.Max(a, b));
+        }
+    }
+
     [Fact]
     public void Markers_fade_within_a_second_and_a_dragged_element_goes_home()
     {

@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace Tessel.Samples.Tests;
 
 public sealed class SampleTests : SampleUser
@@ -55,5 +57,45 @@ public sealed class SampleTests : SampleUser
         var idle = Photograph($"{name}-idle");
 
         Assert.InRange(used.Zip(idle).Count(pixel => pixel.First != pixel.Second), LEAST_CHANGED_PIXELS, int.MaxValue);
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Every_button_that_a_key_works_shows_that_key_on_its_corner(string name)
+    {
+        Open(name);
+        Assert.All(Scene.FindAll<ButtonShortcut>(), shortcut =>
+        {
+            var caps = shortcut.Entity.Transform.Children.Select(child => child.Entity).Where(child => child.Name == SampleUi.KEY_CAP);
+            var cap = Assert.Single(caps, cap => cap.FindInChildren<Label>()?.Text == SampleUi.KeyName(shortcut.Key));
+            Assert.True(cap.IsActiveInScene || !shortcut.Entity.IsActiveInScene, $"The cap of {shortcut.Key} on {shortcut.Entity.Name} is hidden");
+        });
+    }
+
+    /// <summary>A name that runs up to the rounded ends of its button looks cramped, and clipped where it touches them.</summary>
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void The_names_on_buttons_keep_clear_of_their_ends(string name)
+    {
+        const float LEAST_MARGIN = 24;
+
+        Open(name);
+        Step();
+        var names = Scene.FindAll<Button>().Where(button => button.Entity.IsActiveInScene).SelectMany(button => button.Entity
+            .FindAllInChildren<Label>()
+            .Where(label => label.Entity.IsActiveInScene && label.Text != "" && label.Entity.Parent!.Name != SampleUi.KEY_CAP)
+            .Select(label => (Button: button.Entity, Label: label)));
+        Assert.All(names, found =>
+        {
+            var (button, label) = found;
+            var rect = label.RectTransform.Rect;
+            var left = rect.Min.X + (rect.Size.X - label.TextSize.X) * label.Alignment.X;
+            var (textLeft, textRight) = (label.Entity.LocalToPixel(new(left, 0)).X, label.Entity.LocalToPixel(new(left + label.TextSize.X, 0)).X);
+            var buttonRect = button.RectTransform.Rect;
+            var (buttonLeft, buttonRight) = (button.LocalToPixel(buttonRect.Min + new Vector2(LEAST_MARGIN, 0)).X,
+                button.LocalToPixel(buttonRect.Max - new Vector2(LEAST_MARGIN, 0)).X);
+            Assert.True(textLeft >= buttonLeft - 0.5f && textRight <= buttonRight + 0.5f,
+                $"\"{label.Text}\" spans {textLeft:0}-{textRight:0}, nearer than {LEAST_MARGIN} to the ends of {button.Name} ({buttonLeft:0}-{buttonRight:0})");
+        });
     }
 }

@@ -53,6 +53,8 @@ public sealed class WidgetSampleTests : SampleUser
     {
         Open("pooling");
         var (gems, fireworks) = (Scene.Find<DEMO_ObjectPool>()!.m_Pool, Scene.Find<DEMO_ParticlePool>()!.m_Pool);
+        Hit(Key.Space).Wait(1.1); // what the stage showed by itself before the first press is back
+        Assert.Equal((0, 0), (gems.BusyCount, fireworks.BusyCount));
 
         Hit(Key.Space).Wait(0.5).Hit(Key.Space).Hit(Key.F);
         Assert.Equal((2, 1), (gems.BusyCount, fireworks.BusyCount));
@@ -60,6 +62,32 @@ public sealed class WidgetSampleTests : SampleUser
         Assert.Equal(1, gems.BusyCount);
         Wait(0.7);
         Assert.Equal((0, 0), (gems.BusyCount, fireworks.BusyCount));
+    }
+
+    [Theory]
+    [InlineData("Space")]
+    [InlineData("F")]
+    [InlineData("Take gem")]
+    public void The_pooling_stage_shows_pooled_objects_from_the_start_until_the_first_take(string take)
+    {
+        Open("pooling");
+        var (gems, fireworks) = (Scene.Find<DEMO_ObjectPool>()!.m_Pool, Scene.Find<DEMO_ParticlePool>()!.m_Pool);
+        var fireworksSeen = 0;
+        for (var frame = 0; frame < 120; frame++, Step())
+        {
+            Assert.NotEmpty(InView());
+            fireworksSeen = int.Max(fireworksSeen, fireworks.BusyCount);
+        }
+
+        Assert.Equal(1, fireworksSeen);
+
+        if (Enum.TryParse<Key>(take, out var key)) Hit(key);
+        else Click(take);
+        Wait(3);
+        Assert.Equal((0, 0), (gems.BusyCount, fireworks.BusyCount));
+
+        static SpriteRenderer[] InView() => [.. Scene.FindAll<SpriteRenderer>().Where(picture => picture.Entity.Name == "Gem" && picture.Entity.IsActiveInScene
+            && Camera.Main!.WorldToViewport(picture.Transform.Position) is { X: > 0 and < 1, Y: > 0 and < 1 })];
     }
 
     [Fact]

@@ -12,6 +12,7 @@ namespace Tessel.Samples;
 public static class AudioSample
 {
     private const float STAGE_Y = 5.75f;
+    private const float TRACK_HEIGHT = 94;
 
     public static Sample Definition { get; } = new(
         "audio", "Audio", "Play, pause and stop by button or by key.\nThe drums come from the moving speaker.", Build);
@@ -51,18 +52,18 @@ public static class AudioSample
     {
         (trigger.m_StartKeycode, trigger.m_PauseKeycode, trigger.m_StopKeycode) = (play, pause, stop);
         Enum audioEvent = trigger.m_AudioEnum;
-        var progress = Ui.ProgressBar(out var fill).Across(Anchor.Bottom, 40, 12, 22).EveryFrame(() => fill.FillAmount =
+        var progress = Ui.ProgressBar(out var fill).Across(Anchor.Bottom, 34, 10, 22).EveryFrame(() => fill.FillAmount =
             AudioManager.IsPlaying(audioEvent) && trigger.UsedSource is { Clip: { } clip } source ? source.Position / clip.Length : 0);
 
         return Row(
-            Ui.Well().Sized(ROW - 3 * (130 + GAP), 112).With(Ui.Text(name, Plain with { Size = 34 }).Across(Anchor.Top, 56, -4, 28), progress),
+            Ui.Well().Sized(ROW - 3 * (130 + GAP), TRACK_HEIGHT).With(Ui.Text(name, Plain with { Size = 34 }).Across(Anchor.Top, 48, -2, 28), progress),
             Transport(Icons.Play, ButtonStyle.Primary, play, trigger.PlaySound),
             Transport(UiSprites.Named("Pause"), ButtonStyle.Secondary, pause, trigger.PauseSound),
             Transport(UiSprites.Named("Stop"), ButtonStyle.Danger, stop, trigger.StopSound));
     }
 
     private static Entity Transport(Sprite icon, ButtonStyle style, Key key, Action clicked) =>
-        Ui.Button(style, clicked, Ui.Icon(icon, 72)).Named($"Key {key}").Sized(130, 112).WithKeyCap(key);
+        Ui.Button(style, clicked, Ui.Icon(icon, 72)).Named($"Key {key}").Sized(130, TRACK_HEIGHT).WithKeyCap(key);
 
     private static IEnumerable<Entity> Switches(DEMO_AudioController desk) =>
     [
@@ -76,6 +77,8 @@ public static class AudioSample
             KeyedButton("Mute", ButtonStyle.Special, desk.m_SetVolumeOffKeyCode, AudioManager.VolumeOff),
             KeyedButton("Unmute", ButtonStyle.Special, desk.m_SetVolumeOnKeyCode, AudioManager.VolumeOn),
             KeyedButton("0 dB", ButtonStyle.Special, desk.m_SetGlobalVolumeKeyCode, desk.SetGlobalVolume)),
+        Notes("All on, FX on: all sound, or only the effects, on or off. Hold all, Hold FX: pause, or go on. "
+            + "Stop FX ends the effects. 0 dB: main volume back to 0.8.", lines: 3, size: 32),
         Setting(Ui.Text("Main volume", Plain), Ui.Slider(changed: AudioManager.SetVolume).Sized(580, 100).Part(out Slider volume))
             .EveryFrame(() => volume.SetValue(desk.m_DEBUGCurrentValue)),
     ];

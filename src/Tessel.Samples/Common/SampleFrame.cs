@@ -24,8 +24,8 @@ public static class SampleFrame
     /// <summary>All of a canvas that the header leaves free.</summary>
     public static Entity BelowHeader() => Entity.Element("Below Header").Stretched(0, 0, 0, HEADER_HEIGHT);
 
-    /// <summary>Lets a key click the button on or below an entity.</summary>
-    public static Entity OnKey(this Entity entity, Key key) => entity.Part(out Button button).With(new ButtonShortcut(button, key));
+    /// <summary>Lets a key click the button on or below an entity, and shows that key on it.</summary>
+    public static Entity OnKey(this Entity entity, Key key) => entity.Part(out Button button).With(new ButtonShortcut(button, key)).WithKeyCap(key);
 
     internal static IEnumerable<Entity> Around(Sample sample) =>
     [

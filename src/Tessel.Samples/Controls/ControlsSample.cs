@@ -10,8 +10,13 @@ namespace Tessel.Samples;
 /// <summary>Gestures, input locks, line drawing and both joysticks.</summary>
 public static class ControlsSample
 {
-    private const float PADS_Y = 630;
-    private const float PAD_HEIGHT = 400;
+    private const float PADS_Y = 790;
+    private const float PAD_HEIGHT = 360;
+
+    // A callout starts a little above the mascot's head and rises, in text of this size.
+    private const float CALLOUT_LIFT = 16;
+    private const float CALLOUT_RISE = 50;
+    private const float CALLOUT_SIZE = 64;
 
     public static Sample Definition { get; } = new(
         "controls", "Controls", "Switch on Controls, then tap, double-tap\nor swipe. Drag in either pad to steer.", Build);
@@ -39,7 +44,9 @@ public static class ControlsSample
             Row(Toggled("Controls", Key.C, SwitchControls), Toggled("Swipe early", Key.S, demo.OnSwipeOnMoveToggleChanged)),
             Row(Toggled("Lock A", Key.A, demo.SetLockA), Toggled("Lock B", Key.B, demo.SetLockB)),
             Threshold(demo.m_DistanceText, 0.8f, 4, demo.OnSwipeCmDistanceChanged),
-            Threshold(demo.m_TimeText, 0.5f, 1, demo.OnSwipeTimeChanged));
+            Threshold(demo.m_TimeText, 0.5f, 1, demo.OnSwipeTimeChanged),
+            Notes("Keys C, S, A and B flip the switches. Lock A or Lock B holds an input lock, which stops every gesture. "
+                + "Swipe early: a swipe counts before the finger lifts.", lines: 3));
 
         return
         [
@@ -74,13 +81,15 @@ public static class ControlsSample
     {
         var callouts = new FloatingTextSpawner
         {
-            m_TextTemplate = new(() => Ui.Heading().With(new FloatingText())),
-            m_YTranslation = 60,
+            m_TextTemplate = new(() => Ui.Text("", TextStyle.Heading with { Size = CALLOUT_SIZE }).With(new FloatingText())),
+            m_YTranslation = CALLOUT_RISE,
             m_AlphaCurve = AnimationCurve.Linear(0.8f, 1, 1, 0),
         };
-        var body = Ui.Icon(UiSprites.Named("Mascot"), 210);
-        return Entity.Element("Walker", new GestureMascot { m_Joysticks = joysticks, m_Callouts = callouts, m_Body = body.Transform })
-            .Sized(240, 240)
-            .With(body, Entity.Element("Callouts", callouts).Anchored(Anchor.Top, 0, 20));
+        var body = Ui.Icon(UiSprites.Named("Mascot"), 180);
+        var headroom = CALLOUT_LIFT + CALLOUT_RISE + CALLOUT_SIZE * 0.7f;
+        var mascot = new GestureMascot { m_Joysticks = joysticks, m_Callouts = callouts, m_Body = body.Transform, m_CalloutHeadroom = headroom };
+        return Entity.Element("Walker", mascot)
+            .Sized(206, 206)
+            .With(body, Entity.Element("Callouts", callouts).Anchored(Anchor.Top, 0, CALLOUT_LIFT));
     }
 }

@@ -16,6 +16,9 @@ public sealed class GestureMascot : Component
     public required FloatingTextSpawner m_Callouts;
     public required Transform m_Body;
 
+    /// <summary>How far above the mascot a callout reaches. The mascot walks no nearer the field's top, so no callout leaves the field.</summary>
+    public float m_CalloutHeadroom;
+
     private Vector2 m_Velocity;
 
     protected override void OnEnable()
@@ -40,7 +43,8 @@ public sealed class GestureMascot : Component
 
         var rect = Entity.RectTransform;
         var reach = (Entity.Parent!.RectTransform.Size - rect.Size) / 2;
-        rect.AnchoredPosition = Vector2.Clamp(rect.AnchoredPosition + velocity * Time.Delta, -reach, reach);
+        var highest = MathF.Max(-reach.Y, reach.Y - m_CalloutHeadroom);
+        rect.AnchoredPosition = Vector2.Clamp(rect.AnchoredPosition + velocity * Time.Delta, -reach, reach with { Y = highest });
         KeepCalloutsInside(reach.X + rect.Size.X / 2 - rect.AnchoredPosition.X, reach.X + rect.Size.X / 2 + rect.AnchoredPosition.X);
     }
 

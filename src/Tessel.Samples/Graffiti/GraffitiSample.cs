@@ -38,7 +38,6 @@ public static class GraffitiSample
     private static Entity Swatch(Color color, Key key, SpriteRenderer can) =>
         Entity.Element($"Swatch {key}", new Image { Sprite = UiSprites.Knob, Color = color }, new Button()).Sized(118, 118)
             .With(Ui.Icon(Icons.Check, 70).As(out Entity check))
-            .WithKeyCap(key)
             .OnKey(key)
             .EveryFrame(() => check.Active = can.Color == color);
 }

@@ -20,7 +20,8 @@ public static class HapticsSample
             Setting(Ui.Text("Duration", Plain), Ui.Slider(1, 0.1f, 3).Part(out Slider duration)),
         ];
         var demo = new DEMO_QuiverTest { m_IntensitySlider = intensity, m_SharpnessSlider = sharpness, m_DurationSlider = duration };
-        var presets = Enum.GetValues<HapticPreset>().Where(preset => preset != HapticPreset.None).Select(PresetButton);
+        Entity[] presets = [.. Enum.GetValues<HapticPreset>().Where(preset => preset != HapticPreset.None).Select(PresetButton)];
+        Ui.ShareFontSize(presets);
         var tray = Tray(
         [
             .. presets.Chunk(3).Select(Row),
@@ -28,8 +29,9 @@ public static class HapticsSample
             Row(
                 Command("Plain", ButtonStyle.Special, Key.V, demo.SimpleVibrate, HALF),
                 Command("Continuous", ButtonStyle.Primary, Key.Space, demo.CustomizableHaptics, HALF)),
+            Notes("Plain: the phone's standard vibration, unshaped. Continuous: one haptic shaped by the three sliders. The badges are keys."),
         ]);
-        return [SampleStage.Flat(UiColors.Orange), SampleFrame.Page(Phone().Anchored(Anchor.Top, 0, -320), tray.With(demo))];
+        return [SampleStage.Flat(UiColors.Orange), SampleFrame.Page(Phone().Anchored(Anchor.Top, 0, -285), tray.With(demo))];
     }
 
     private static Entity PresetButton(HapticPreset preset, int index)

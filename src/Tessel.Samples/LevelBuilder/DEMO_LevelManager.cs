@@ -19,6 +19,9 @@ public class DEMO_LevelManager : Component
 
     public Entity? CurrentLevel => m_CurrentLevel;
 
+    /// <summary>Whether the level shown was made by hand, so that no seed has a say in it.</summary>
+    public bool ShowsHandMadeLevel { get; private set; }
+
     public void SpawnDefaultBlueprintLevel() => Spawn(m_DefaultBlueprintLevel);
 
     public void SpawnDefaultProceduralLevel() => Spawn(m_DefaultLevelBuilder);
@@ -45,11 +48,13 @@ public class DEMO_LevelManager : Component
     {
         DeleteLevel();
         m_CurrentLevel = blueprint.Instantiate(Transform);
+        ShowsHandMadeLevel = true;
     }
 
     private void Spawn(LevelBuilder builder)
     {
         DeleteLevel();
         m_CurrentLevel = builder.CreateLevel(m_Seed, Transform, addRandomInLevelBricks: true);
+        ShowsHandMadeLevel = false;
     }
 }

@@ -64,8 +64,9 @@ public static class LevelBuilderSample
         return new() { m_BricksData = catalogue, m_LevelTemplate = Level("Shell"), m_SubstitutionLevels = levels };
     }
 
-    private static Entity Choices(string kind, out Button blueprint, Key blueprintKey, out Button generated, Key generatedKey) => Ui.Row(22,
+    // The gaps hold the tick on the left edge of the chosen button.
+    private static Entity Choices(string kind, out Button blueprint, Key blueprintKey, out Button generated, Key generatedKey) => Ui.Row(36,
         Ui.Caption(kind).Sized(170, 100),
-        Ui.Button("By hand", ButtonStyle.Secondary).Sized(330, 140).OnKey(blueprintKey).WithKeyCap(blueprintKey).Part(out blueprint),
-        Ui.Button("By seed", ButtonStyle.Primary).Sized(330, 140).OnKey(generatedKey).WithKeyCap(generatedKey).Part(out generated));
+        Ui.Button("By hand", ButtonStyle.Secondary).Sized(330, 140).OnKey(blueprintKey).Part(out blueprint),
+        Ui.Button("By seed", ButtonStyle.Primary).Sized(330, 140).OnKey(generatedKey).Part(out generated));
 }

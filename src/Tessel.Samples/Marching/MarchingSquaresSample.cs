@@ -32,7 +32,7 @@ public static class MarchingSquaresSample
             Ui.Row(26,
                 round,
                 square,
-                Ui.IconButton(Icons.Retry, ButtonStyle.Primary, () => Scene.Load(Scene.Index)).OnKey(Key.R).WithKeyCap(Key.R))
+                Ui.IconButton(Icons.Retry, ButtonStyle.Primary, () => Scene.Load(Scene.Index)).OnKey(Key.R))
                 .Anchored(Anchor.Center, 0, 6))
             .ShowingChosen(() => controls.m_DigMethod == DigMethod.Circle ? 0 : 1, round, square);
 
@@ -47,7 +47,7 @@ public static class MarchingSquaresSample
         ];
 
         Entity Spade(string name, DigMethod method, Key key) =>
-            Ui.Button(name, ButtonStyle.Secondary, () => controls.m_DigMethod = method).Sized(340, 152).OnKey(key).WithKeyCap(key);
+            Ui.Button(name, ButtonStyle.Secondary, () => controls.m_DigMethod = method).Sized(340, 152).OnKey(key);
     }
 
     private static Entity Case() => new("Case")

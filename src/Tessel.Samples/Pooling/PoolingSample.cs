@@ -23,21 +23,29 @@ public static class PoolingSample
             m_Pool = new() { m_PooledObject = new(Firework), m_InitialCount = POOL_SIZE },
             m_PoolTakeKeyCode = Key.F,
         };
+        var showcase = new PoolShowcase { m_Gems = gems, m_Fireworks = fireworks };
         var tray = Tray(
             Row(
                 Rack(gems.m_Pool, UiSprites.Named("Gem")),
-                KeyedButton("Take gem", ButtonStyle.Secondary, gems.m_PoolTakeKeyCode, gems.PoolTake, THIRD)),
+                KeyedButton("Take gem", ButtonStyle.Secondary, gems.m_PoolTakeKeyCode, Yours(gems.PoolTake), THIRD)),
             Row(
                 Rack(fireworks.m_Pool, Icons.Star),
-                KeyedButton("Firework", ButtonStyle.Ad, fireworks.m_PoolTakeKeyCode, fireworks.PoolTake, THIRD)));
+                KeyedButton("Firework", ButtonStyle.Ad, fireworks.m_PoolTakeKeyCode, Yours(fireworks.PoolTake), THIRD)));
 
         return
         [
             SampleStage.Flat(UiColors.Night, halfWidth: 6.4f).At(0, -0.9f, -10),
             new("Gems") { gems.m_Pool, gems },
             new("Fireworks") { fireworks.m_Pool, fireworks },
+            new("Showcase") { showcase },
             SampleFrame.Page(tray),
         ];
+
+        Action Yours(Action take) => () =>
+        {
+            showcase.Stop();
+            take();
+        };
     }
 
     private static Entity Gem() => new Entity("Gem") { SampleStage.PopIn() }.With(
