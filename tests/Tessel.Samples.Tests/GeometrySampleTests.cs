@@ -2,6 +2,7 @@ using Engine.UI;
 using Tessel.LevelBuilder;
 using Tessel.LevelBuilder.Demo;
 using Tessel.MarchingCubes;
+using Tessel.MarchingSquares;
 
 namespace Tessel.Samples.Tests;
 
@@ -134,5 +135,30 @@ public sealed class GeometrySampleTests : SampleUser
         Wait(3).Drag(At(0.5f, 0.76f), At(0.5f, 0.55f), At(0.5f, 0.35f)).Release().Wait(3);
 
         Assert.InRange(Scene.FindAll<RigidBody>().Min(marble => marble.Transform.Position.Y), -3, 0);
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Marbles_stay_in_the_case_and_out_of_the_soil_while_the_square_spade_digs_under_one(int dugUnder)
+    {
+        Open("marching-squares");
+        Hit(Key.Digit2).Wait(2);
+        var (sheet, marbles) = (Scene.Find<MarchingSquaresGrid>()!, Scene.FindAll<RigidBody>());
+        var marble = marbles[dugUnder];
+        var (x, top) = (marble.Transform.Position.X, marble.Transform.Position.Y - marble.Entity.Get<SphereCollider>().Radius);
+
+        // A pit in the thin top row of chunks, then a shaft through it.
+        Click(PixelOf(new(x, top, 0))).Wait(0.3).Click(PixelOf(new(x, top - 0.3f, 0))).Wait(2);
+
+        Assert.True(marble.Transform.Position.Y < top, $"The marble at {marble.Transform.Position} has not fallen into the shaft");
+        Assert.All(marbles, body =>
+        {
+            var at = body.Transform.Position;
+            Assert.True(MathF.Abs(at.X) < sheet.WorldSize.X / 2 && at.Y > -sheet.WorldSize.Y / 2 && at.Z is > 0 and < 0.8f, $"A marble has left the case for {at}");
+            Assert.True(sheet.GetMatterInsideDisk(at, 0.15f, 1) == 0, $"A marble is buried at {at}");
+        });
+
+        static Vector2 PixelOf(Vector3 point) => Camera.Main!.WorldToScreen(point).XY;
     }
 }

@@ -8,7 +8,7 @@ public abstract class ColliderBase : Component
 
     private (int Pose, int Shape, int Bodies, int Layer, int Mask) m_Seen;
     private bool m_Stale = true;
-    private Vector3? m_CentreAtLastStep;
+    private Matrix4x4? m_PoseAtLastStep;
     private int m_RevisionAtLastStep;
 
     private protected ColliderBase() { }
@@ -38,8 +38,11 @@ public abstract class ColliderBase : Component
 
     internal bool ChangedSinceLastStep => Revision != m_RevisionAtLastStep;
 
-    /// <summary>The way that the collider has come since the end of the last step.</summary>
-    internal Vector3 Travel => Extent.Center - m_CentreAtLastStep is { } way && way.Length() <= LONGEST_TRAVEL ? way : Vector3.Zero;
+    /// <summary>
+    /// The way that the collider has come since the end of the last step, as its transform has taken it. A shape that is rebuilt
+    /// where it stands has not moved, however far the centre of its bounds has gone.
+    /// </summary>
+    internal Vector3 Travel { get; private set; }
 
     internal int Layer => m_Seen.Layer;
     internal int TouchedLayers => m_Seen.Mask;
@@ -67,14 +70,15 @@ public abstract class ColliderBase : Component
         if (onlyOtherBodiesChanged) return;
 
         Extent = Measure();
+        Travel = WayFromLastStep();
         Revision++;
     }
 
-    internal void EndStep() => (m_CentreAtLastStep, m_RevisionAtLastStep) = (Extent.Center, Revision);
+    internal void EndStep() => (m_PoseAtLastStep, m_RevisionAtLastStep, Travel) = (Transform.LocalToWorld, Revision, Vector3.Zero);
 
     protected override void OnEnable()
     {
-        (m_Stale, m_CentreAtLastStep) = (true, null);
+        (m_Stale, m_PoseAtLastStep, Travel) = (true, null, Vector3.Zero);
         World.Add(this);
     }
 
@@ -93,6 +97,17 @@ public abstract class ColliderBase : Component
         var bounds = Piece(0).Bounds;
         for (var i = 1; i < PieceCount; i++) bounds = bounds.Including(Piece(i).Bounds);
         return bounds;
+    }
+
+    // Where the middle of the shape is now, against where the same point of the collider was at the end of the last step.
+    private Vector3 WayFromLastStep()
+    {
+        ref readonly var pose = ref Transform.LocalToWorld;
+        if (m_PoseAtLastStep is not { } before || before == pose || !Matrix4x4.Invert(pose, out var toLocal)) return Vector3.Zero;
+
+        var way = Extent.Center - Vector3.Transform(Vector3.Transform(Extent.Center, toLocal), before);
+        if (World.IsFlat) way.Z = 0;
+        return way.Length() <= LONGEST_TRAVEL ? way : Vector3.Zero;
     }
 
     private BodyBase? FindBody(PhysicsWorld world)

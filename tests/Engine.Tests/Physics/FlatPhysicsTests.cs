@@ -23,6 +23,22 @@ public sealed class FlatPhysicsTests : EngineTest
     }
 
     [Fact]
+    public void A_disc_at_rest_is_held_where_it_is_while_the_line_under_it_is_drawn_on()
+    {
+        var line = new EdgeCollider2D { Points = [new(-1, 0), new(1, 0)], Radius = 0.1f };
+        Scene.Add(new Entity("Line") { line });
+        var disc = Scene.Add(new Entity("Disc") { new CircleCollider2D(), new RigidBody2D() }.At(0, 0.6f, 0));
+        Step();
+
+        for (var end = 2; end <= 8; end++)
+        {
+            line.Points = [.. line.Points, new(end, end / 4f)];
+            Step();
+            Near.Equal(new(0, 0.6f, 0), disc.Transform.Position, 0.01f);
+        }
+    }
+
+    [Fact]
     public void A_tilted_box_falls_through_a_trigger_and_settles_flat()
     {
         Scene.Add(new("Ground") { new BoxCollider2D { Size = new(20, 1) } });

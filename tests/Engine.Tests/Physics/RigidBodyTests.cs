@@ -1,3 +1,5 @@
+using static Engine.Shapes;
+
 namespace Engine.Tests;
 
 public sealed class RigidBodyTests : EngineTest
@@ -126,6 +128,38 @@ public sealed class RigidBodyTests : EngineTest
 
         Assert.InRange(piece.Transform.Position.Z, parted ? 2.99 : 7.5, parted ? 3.01 : 12);
         Near.Equal(0.5, piece.Transform.Position.Y, 0.3);
+    }
+
+    [Theory]
+    [InlineData(0, false, true)] // the pit goes through the rebuilt chunk, whose bounds shrink, and ends on the floor below
+    [InlineData(0, false, false)]
+    [InlineData(0, true, false)]
+    [InlineData(0.25f, false, true)] // the pit keeps a floor of the chunk's own, and the bounds stay
+    [InlineData(0.25f, true, false)]
+    public void A_body_at_rest_on_a_rebuilt_mesh_drops_straight_into_the_pit_dug_under_it(float pitFloor, bool givesNewMesh, bool asleep)
+    {
+        const float RADIUS = 0.25f;
+        Floor();
+        Scene.Add(new Entity("Kept chunk") { new MeshCollider { Mesh = Blocks((-2, 0, 1)) } });
+        var (mesh, chunk) = (Blocks((0, 1, 0.5f), (1, 2, 1)), new MeshCollider());
+        chunk.Mesh = mesh;
+        Scene.Add(new Entity("Dug chunk") { chunk });
+        var ball = Scene.Add(new Entity("Ball") { new SphereCollider { Radius = RADIUS }, new RigidBody() }.At(0.6f, 0.5f + RADIUS, 0));
+        if (asleep) RunUntil(() => Physics.AwakeBodyCount == 0);
+        else RunFor(0.1);
+        Near.Equal(new(0.6f, 0.5f + RADIUS, 0), ball.Transform.Position, 0.01f);
+
+        var dug = Blocks((0, 1, pitFloor), (1, 2, 1));
+        if (givesNewMesh) chunk.Mesh = dug;
+        else mesh.Set(dug.Vertices, dug.Indices);
+        RunFor(2);
+
+        Near.Equal(new(0.6f, pitFloor + RADIUS, 0), ball.Transform.Position, 0.02f);
+
+        // Columns of matter that stand on y = 0, given as (left, right, top), one unit deep.
+        static Mesh Blocks(params (float Left, float Right, float Top)[] columns) => Group(columns
+            .Where(column => column.Top > 0)
+            .Select(column => Box(column.Right - column.Left, column.Top, 1).At((column.Left + column.Right) / 2, column.Top / 2, 0))).Build();
     }
 
     [Fact]

@@ -38,6 +38,18 @@ public sealed class TriggerTests : EngineTest
         Assert.Empty(m_Lines);
     }
 
+    [Fact]
+    public void A_trigger_that_is_reshaped_where_it_stands_touches_nothing_between_its_old_and_new_shape()
+    {
+        var zone = Zone("Zone", Vector3.Zero).Get<BoxCollider>();
+        Squad(new(4, 0, 0));
+        Step();
+        zone.Center = new(8, 0, 0);
+        Step(2);
+
+        Assert.Empty(m_Lines);
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(-1, true)]

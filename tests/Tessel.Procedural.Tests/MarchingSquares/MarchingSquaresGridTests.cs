@@ -150,6 +150,34 @@ public class MarchingSquaresGridTests : EngineTest
         Assert.Empty(wrong);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_marble_in_a_pit_drops_straight_to_the_new_floor_when_the_pit_is_dug_through_a_chunk(bool asleep)
+    {
+        const float RADIUS = 0.1f;
+        var grid = new MarchingSquaresGrid { m_Material = m_Material, m_WorldSize = new(2, 1.2f) };
+        Scene.Add(new Entity("Sheet") { grid, new MarchingSquaresDepth { m_DepthMaterial = m_Material, m_DepthVector = new(0, 0, 0.5f) } });
+        grid.Dig(new(0.15f, 0.6f, 0), new Vector2(0.3f), 0);
+        grid.UpdateGrid();
+        var marble = Scene.Add(new Entity("Marble") { new SphereCollider { Radius = RADIUS }, new RigidBody() }.At(0.25f, 0.5f + RADIUS, 0.25f));
+        if (asleep) RunUntil(() => Physics.AwakeBodyCount == 0);
+        else RunFor(0.1);
+
+        // All the pit's share of the top row of chunks goes, and what is left of one of them stands beside the marble.
+        var (line, strayed) = (marble.Transform.Position.X, 0f);
+        grid.Dig(new(0.15f, 0.3f, 0), new Vector2(0.3f, 0.6f), 0);
+        grid.UpdateGrid();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Step();
+            strayed = MathF.Max(strayed, MathF.Abs(marble.Transform.Position.X - line));
+        }
+
+        Near.Equal(0, strayed, 0.01);
+        Near.Equal(-0.1f + RADIUS, marble.Transform.Position.Y, 0.02);
+    }
+
     [Fact]
     public void Digging_a_warm_sheet_allocates_nothing()
     {

@@ -10,6 +10,9 @@ internal sealed class PhysicsWorld(bool isFlat) : IDisposable
     private readonly ContactBook m_Contacts = new();
     private Solver? m_Solver;
 
+    /// <summary>Whether everything in it lies in the plane of x and y.</summary>
+    public bool IsFlat => isFlat;
+
     public PhysicsRules Rules { get; } = Physics.Rules;
     public List<ColliderBase> Colliders { get; } = [];
 
