@@ -43,7 +43,7 @@ public static class PlaceholderAds
             "Qui verrebbe riprodotto un vero video. Resta fino alla fine per la tua ricompensa.",
             "Aquí se reproduciría un vídeo real. Quédate hasta el final para recibir tu recompensa.",
             "Hier liefe ein echtes Video. Bleib bis zum Ende, um deine Belohnung zu bekommen.",
-            "这里会播放真实的视频。看到最后即可获得奖励。");
+            "这里会播放真实的视频。看完即可获得奖励。");
         return FullScreen(name, Icons.Gift, text).With(MainButton(REWARD_BUTTON, Choose("Collect", "Récupérer", "Riscuoti", "Recoger", "Einsammeln", "领取")));
     }
 
@@ -54,7 +54,8 @@ public static class PlaceholderAds
         Ui.Text(Placeholder, TextStyle.Title with { Size = 96 }).Sized(940, 140).Anchored(Anchor.Center, 0, -170),
         Ui.Text(text, TextStyle.Body with { Color = UiColors.Sky }).Sized(860, 170).Anchored(Anchor.Center, 0, -340),
         Tag().Docked(Anchor.TopLeft, 48, -72),
-        Ui.IconButton(Icons.Close, ButtonStyle.Danger).Named(CLOSE_BUTTON).Sized(124, 132).Docked(Anchor.TopRight, -48, -48));
+        Ui.IconButton(Icons.Close, ButtonStyle.Danger).Named(CLOSE_BUTTON).Sized(124, 132).Docked(Anchor.TopRight, -48, -48)
+            .With(new BackKeyButton()));
 
     private static Entity Root(string name, int order) => Ui.Overlay(name, order).With(new Button { PressedTint = Color.White });
 
