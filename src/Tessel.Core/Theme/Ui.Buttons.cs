@@ -25,6 +25,10 @@ public static partial class Ui
     public static Entity CloseButton(Action? clicked = null) =>
         IconButton(Icons.Close, ButtonStyle.Danger, clicked).Named("Close").Sized(112, 124).Anchored(Anchor.TopRight, -26, -26);
 
+    /// <summary>A button that steps back to the screen before, placed over the upper left corner of its panel.</summary>
+    public static Entity BackButton(Action? clicked = null) =>
+        IconButton(Icons.ArrowLeft, ButtonStyle.Secondary, clicked).Named("Back").Sized(112, 124).Anchored(Anchor.TopLeft, 26, -26);
+
     /// <summary>A thick button with anything on its face.</summary>
     public static Entity Button(ButtonStyle style, Action? clicked, params IEnumerable<Entity> content) =>
         Button(new Button(clicked), style, content);

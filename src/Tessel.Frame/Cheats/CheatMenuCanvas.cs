@@ -116,11 +116,6 @@ public sealed class CheatMenuCanvas : SingletonBehaviour<CheatMenuCanvas>
         AddCheats(Methods.GetMethods());
     }
 
-    protected override void OnUpdate()
-    {
-        if (m_IsOpen && Input.WasPressed(Key.Escape)) Show(false);
-    }
-
     private Template TemplateFor(CheatType type) => type switch
     {
         CheatType.Button => m_CheatMenuButton,

@@ -21,7 +21,7 @@ public static class CheatMenuTemplates
             Ui.PortraitFrame().With(
                 Ui.Panel("CHEATS", 1000, 0).Stretched(40, 200, 40, 150).With(
                     Ui.ScrollList(out var controls).Stretched(44, 60, 44, 120),
-                    Ui.CloseButton().Part(out Button close))));
+                    Ui.CloseButton().With(new BackKeyButton()).Part(out Button close))));
 
         var canvas = new CheatMenuCanvas
         {

@@ -14,7 +14,7 @@ public static class PlaceholderAds
     /// <summary>In canvas units. At most 7.5 % of any screen's height, which is all the room that the ad layer ever reports for a banner.</summary>
     private const float BANNER_HEIGHT = 144;
 
-    private static string Placeholder => Choose("Placeholder ad", "Publicité fictive");
+    private static string Placeholder => Choose("Placeholder ad", "Publicité fictive", "Annuncio fittizio", "Anuncio ficticio", "Platzhalter-Anzeige", "占位广告");
 
     /// <param name="strip">The band across the screen, at its bottom edge.</param>
     public static Entity Banner(string name, out Image strip)
@@ -31,15 +31,20 @@ public static class PlaceholderAds
 
     public static Entity Interstitial(string name)
     {
-        var ad = FullScreen(name, Icons.Star, Choose("A real ad would play here.", "Une vraie publicité passerait ici."));
-        return ad.With(MainButton("ContinueButton", Choose("Continue", "Continuer"), ad.GetNamed<Button>(CLOSE_BUTTON).Click));
+        var ad = FullScreen(name, Icons.Star, Choose("A real ad would play here.", "Une vraie publicité passerait ici.",
+            "Qui verrebbe mostrato un vero annuncio.", "Aquí se mostraría un anuncio real.", "Hier liefe eine echte Anzeige.", "这里会播放真实的广告。"));
+        return ad.With(MainButton("ContinueButton", Choose("Continue", "Continuer", "Continua", "Continuar", "Weiter", "继续"), ad.GetNamed<Button>(CLOSE_BUTTON).Click));
     }
 
     public static Entity RewardedVideo(string name)
     {
         var text = Choose("A real video would play here. Stay to the end for your reward.",
-            "Une vraie vidéo passerait ici. Restez jusqu’à la fin pour votre récompense.");
-        return FullScreen(name, Icons.Gift, text).With(MainButton(REWARD_BUTTON, Choose("Collect", "Récupérer")));
+            "Une vraie vidéo passerait ici. Restez jusqu’à la fin pour votre récompense.",
+            "Qui verrebbe riprodotto un vero video. Resta fino alla fine per la tua ricompensa.",
+            "Aquí se reproduciría un vídeo real. Quédate hasta el final para recibir tu recompensa.",
+            "Hier liefe ein echtes Video. Bleib bis zum Ende, um deine Belohnung zu bekommen.",
+            "这里会播放真实的视频。看完即可获得奖励。");
+        return FullScreen(name, Icons.Gift, text).With(MainButton(REWARD_BUTTON, Choose("Collect", "Récupérer", "Riscuoti", "Recoger", "Einsammeln", "领取")));
     }
 
     private static Entity FullScreen(string name, Sprite picture, string text) => Root(name, OverlayOrder.FULL_SCREEN_AD).With(new ModalInput()).With(
@@ -49,7 +54,8 @@ public static class PlaceholderAds
         Ui.Text(Placeholder, TextStyle.Title with { Size = 96 }).Sized(940, 140).Anchored(Anchor.Center, 0, -170),
         Ui.Text(text, TextStyle.Body with { Color = UiColors.Sky }).Sized(860, 170).Anchored(Anchor.Center, 0, -340),
         Tag().Docked(Anchor.TopLeft, 48, -72),
-        Ui.IconButton(Icons.Close, ButtonStyle.Danger).Named(CLOSE_BUTTON).Sized(124, 132).Docked(Anchor.TopRight, -48, -48));
+        Ui.IconButton(Icons.Close, ButtonStyle.Danger).Named(CLOSE_BUTTON).Sized(124, 132).Docked(Anchor.TopRight, -48, -48)
+            .With(new BackKeyButton()));
 
     private static Entity Root(string name, int order) => Ui.Overlay(name, order).With(new Button { PressedTint = Color.White });
 
@@ -57,5 +63,5 @@ public static class PlaceholderAds
         Ui.Button(text, ButtonStyle.Primary, clicked).Named(name).Anchored(Anchor.Center, 0, -620);
 
     private static Entity Tag() => Ui.Shape(UiSprites.Pill, UiColors.Gold).Named("Tag").Sized(136, 72)
-        .With(Ui.Text(Choose("AD", "PUB"), TextStyle.Caption with { Size = 40 }).Stretched(12, 4, 12, 4));
+        .With(Ui.Text(Choose("AD", "PUB", "ADV", "ANUNCIO", "ANZEIGE", "广告"), TextStyle.Caption with { Size = 40 }).Stretched(12, 4, 12, 4));
 }

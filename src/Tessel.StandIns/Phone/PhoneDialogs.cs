@@ -21,11 +21,20 @@ internal sealed class PhoneDialogs(StandInHost host, Action<int> answer)
     {
         var stars = Entity.Element("Stars", new HorizontalLayout { Spacing = 12 }).Sized(TEXT_WIDTH, 140)
             .With(Enumerable.Range(0, 5).Select(_ => Ui.Icon(Icons.Star, 128)));
+        var game = Application.ProductName;
         var message = Message(Choose(
-            $"Enjoying {Application.ProductName}? On a phone, you could now rate it in the store.",
-            $"{Application.ProductName} vous plaît\u00a0? Sur un téléphone, vous pourriez maintenant le noter dans la boutique."));
-        string[] buttons = [Choose("I like it!", "J’aime\u00a0!"), Choose("Not now", "Plus tard")];
-        Open("RateDialog", Choose("Rate the game", "Notez le jeu"), [stars, message], buttons);
+            $"Enjoying {game}? On a phone, you could now rate it in the store.",
+            $"{game} vous plaît\u00a0? Sur un téléphone, vous pourriez maintenant le noter dans la boutique.",
+            $"Ti piace {game}? Su un telefono, ora potresti valutarlo nello store.",
+            $"¿Te gusta {game}? En un teléfono, ahora podrías valorarlo en la tienda.",
+            $"Gefällt dir {game}? Auf einem Handy könntest du es jetzt im Store bewerten.",
+            $"喜欢{game}吗? 在手机上，你现在可以去应用商店为它评分。"));
+        string[] buttons =
+        [
+            Choose("I like it!", "J’aime\u00a0!", "Mi piace!", "¡Me gusta!", "Gefällt mir!", "我喜欢!"),
+            Choose("Not now", "Plus tard", "Non ora", "Ahora no", "Nicht jetzt", "以后再说"),
+        ];
+        Open("RateDialog", Choose("Rate the game", "Notez le jeu", "Valuta il gioco", "Valora el juego", "Bewerte das Spiel", "给游戏评分"), [stars, message], buttons);
     }
 
     public void ShowLoader(string title, string message)

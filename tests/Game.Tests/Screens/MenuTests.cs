@@ -92,8 +92,10 @@ public class MenuTests : ScreenTest
         Tap<CanvasSettings>("PrivacyButton");
         RunFor(1.5);
         Hit(Key.Escape);
-        Assert.Equal(State.SETTINGS, CurrentState);
+        Assert.Equal((State.SETTINGS, false), (CurrentState, Scene.Find<GDPRPrivacy>() is { IsActiveAndEnabled: true }));
 
+        Tap<CanvasSettings>("PrivacyButton");
+        RunFor(1.5);
         var panel = Scene.Find<GDPRPrivacy>()!;
         Tap(panel.m_AdsButton);
         Tap(panel.m_BackButton);

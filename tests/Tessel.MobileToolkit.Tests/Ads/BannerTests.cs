@@ -49,6 +49,24 @@ public sealed class BannerTests : MobileTest
         Assert.Null(EventSystem.Raycast(new(width / 2, expected + 1)));
     }
 
+    // The placeholder speaks as an ad network would, in the system's language among the six that the game comes in.
+    [Fact]
+    public void The_banner_speaks_each_of_the_games_languages()
+    {
+        string[] languages = ["en", "fr", "it", "es", "de", "zh"];
+        var texts = languages.Select(language =>
+        {
+            Restart(options => options with { Language = new(language) });
+            StartUp();
+            var banner = Scene.FindAll<Canvas>().Find(canvas => canvas.Entity.Name == BannerStandIn.OVERLAY)!.Entity;
+            return string.Join(" | ", banner.FindAllInChildren<Label>().Select(label => label.Text));
+        }).ToList();
+
+        Assert.StartsWith("AD | Placeholder ad", texts[0], StringComparison.Ordinal);
+        Assert.Equal(languages.Length, texts.Distinct().Count());
+        Assert.All(texts.Skip(1), text => Assert.DoesNotContain("Placeholder", text, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Removed_ads_stay_away_until_restored_and_videos_go_on()
     {

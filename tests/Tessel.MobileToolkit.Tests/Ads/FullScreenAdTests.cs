@@ -90,6 +90,8 @@ public sealed class FullScreenAdTests : MobileTest
     [InlineData(AdType.Interstitial, "CloseButton", "after close")]
     [InlineData(AdType.RewardedVideo, "CloseButton", "rewarded False")]
     [InlineData(AdType.RewardedVideo, "RewardButton", "rewarded True")]
+    [InlineData(AdType.Interstitial, "Escape", "after close")] // the back key is the close button
+    [InlineData(AdType.RewardedVideo, "Escape", "rewarded False")]
     public void The_fake_platform_shows_its_templates(AdType type, string button, string lastWord)
     {
         AdSettings.MainAdPlatformClassName = typeof(EditorFakeAdsPlatform).AssemblyQualifiedName;
@@ -101,7 +103,8 @@ public sealed class FullScreenAdTests : MobileTest
         AdManager.ShowAd(type);
         Step();
         Click(Screen.Size / 2);
-        Tap(button);
+        if (button == "Escape") Hit(Key.Escape);
+        else Tap(button);
 
         Assert.Equal(["seen default ", "Show", "Click", "closed", "Hide", lastWord], m_Heard);
         Assert.Equal("EditorFakeAds_Banner", Assert.Single(Scene.FindAll<Canvas>()).Entity.Name);

@@ -3,6 +3,7 @@ using Tessel.MobileToolkit.Ads;
 using Tessel.MobileToolkit.Analytics;
 using Tessel.MobileToolkit.GDPR;
 using Tessel.MobileToolkit.Sdk;
+using Tessel.Theme;
 using static Tessel.MobileToolkit.Common.MobileToolkitProfile;
 using static Tessel.MobileToolkit.GDPR.GDPR;
 
@@ -30,6 +31,38 @@ public sealed class ConsentTests : MobileTest
 
         Assert.Equal((ads, analytics), (Profile.AdsConsent, Profile.AnalyticsConsent));
         Assert.Equal(analytics ? 2 : 0, Recorded("EngineAnalytics session_start").Count);
+    }
+
+    // Under the screens lies a panel with a back button of its own, which the back key must never reach past them.
+    [Theory]
+    [InlineData("CustomizeButton", "BackButton", "ThanksForPlaying")] // the question still stands
+    [InlineData("CustomizeButton AdsArrow AdsPartnersButton", "ClosePartnersButton", "CustomizeExperience")]
+    [InlineData("", "", "ThanksForPlaying")] // no way back from the question
+    public void On_a_first_launch_the_back_key_does_what_the_top_screens_back_button_does(string path, string button, string after)
+    {
+        var below = 0;
+        string Shown() => $"{Profile.AskConsent} " + string.Join(' ', Scene.FindAll<Popup>().Where(popup => popup.IsActiveAndEnabled).Select(popup => popup.Entity.Name));
+        string Open()
+        {
+            Scene.Add(Ui.Overlay("Below", 0).With(Ui.CloseButton(() => below++).With(new BackKeyButton())));
+            BeginStartUp();
+            foreach (var name in path.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Tap(name);
+            RunFor(1);
+            return Shown();
+        }
+
+        var before = Open();
+        if (button != "") Tap(button);
+        RunFor(1);
+        var clicked = Shown();
+
+        Restart();
+        Assert.Equal(before, Open());
+        Hit(Key.Escape);
+        RunFor(1);
+
+        Assert.Equal((clicked, 0), (Shown(), below));
+        Assert.EndsWith(after, clicked, StringComparison.Ordinal);
     }
 
     [Theory]

@@ -58,6 +58,7 @@ public static class EventSystem
         pointers.MousePosition = Input.MousePosition;
         if (feed.Touches.Count == 0 && (moved != Vector2.Zero || feed.ScrollDelta != 0)) pointers.Of(0).MoveTo(Input.MousePosition, moved);
         if (feed.ScrollDelta != 0) pointers.Of(0).Scroll(feed.ScrollDelta);
+        BackKeyButton.Run();
     }
 
     private static (bool, int, int, long) Height(Canvas canvas) =>

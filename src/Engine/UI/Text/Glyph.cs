@@ -9,6 +9,7 @@ internal sealed class Glyph
     private const float OUTLINE_SIZE = 256;
 
     private static readonly Dictionary<Rune, Glyph> s_Known = [];
+    private static readonly Dictionary<(string, int, SKFontStyleSlant), FallbackFace> s_Fallbacks = [];
     private static readonly SKFont s_Font = FontOf(Face());
 
     private readonly Dictionary<Glyph, float> m_Kerning = [];
@@ -16,13 +17,15 @@ internal sealed class Glyph
     private readonly ushort m_Id;
     private readonly SKPath? m_Path;
     private readonly Rune? m_NextDigit;
+    private readonly FallbackFace m_Fitting;
 
-    private Glyph(SKFont font, Rune character)
+    private Glyph(SKFont font, Rune character, FallbackFace fitting)
     {
-        (m_Face, m_Id) = (font.Typeface, font.GetGlyph(character.Value));
-        Advance = font.GetGlyphWidths([m_Id])[0] / OUTLINE_SIZE;
+        (m_Face, m_Id, m_Fitting) = (font.Typeface, font.GetGlyph(character.Value), fitting);
+        Advance = font.GetGlyphWidths([m_Id])[0] * fitting.Scale / OUTLINE_SIZE;
         if (character.Value is >= '0' and <= '9') m_NextDigit = new(character.Value == '9' ? '0' : character.Value + 1);
         m_Path = font.GetGlyphPath(m_Id);
+        if (fitting.Scale != 1) m_Path?.Transform(SKMatrix.CreateScale(fitting.Scale, fitting.Scale));
         if (m_Path is { TightBounds: var box }) Ink = Rect.FromCorners(InEms(box.Left, box.Bottom), InEms(box.Right, box.Top));
 
         static Vector2 InEms(float x, float y) => new Vector2(x, -y) / OUTLINE_SIZE;
@@ -42,8 +45,12 @@ internal sealed class Glyph
 
         var code = character.Value;
         var fallback = s_Font.ContainsGlyph(code) ? null : SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, code);
-        using var fallbackFont = fallback is null ? null : FontOf(fallback);
-        return s_Known[character] = new(fallbackFont ?? s_Font, character);
+        if (fallback is null) return s_Known[character] = new(s_Font, character, FallbackFace.AsItIs);
+
+        using var fallbackFont = FontOf(fallback);
+        var key = (fallback.FamilyName, fallback.FontWeight, fallback.FontSlant);
+        if (!s_Fallbacks.TryGetValue(key, out var fitting)) s_Fallbacks[key] = fitting = FallbackFace.Fit(s_Font, fallbackFont);
+        return s_Known[character] = new(fallbackFont, character, fitting);
     }
 
     /// <summary>What the face adds to the advance when a certain glyph follows, as it tucks an "o" under a "T".</summary>
@@ -60,7 +67,8 @@ internal sealed class Glyph
     public (TextureRegion Region, Rect Area) Picture(Atlas atlas, int em, float outline)
     {
         var quarterTexels = Maths.RoundToInt(outline * em * 4);
-        var reach = new Vector2(quarterTexels / 4f + 1);
+        var growth = m_Fitting.OutsetAt(em) / OUTLINE_SIZE * em;
+        var reach = new Vector2(quarterTexels / 4f + growth + 1);
         var texels = Rect.FromCorners(
             Vector2.Round(Ink.Min * em - reach, MidpointRounding.ToNegativeInfinity),
             Vector2.Round(Ink.Max * em + reach, MidpointRounding.ToPositiveInfinity));
@@ -68,7 +76,7 @@ internal sealed class Glyph
         var key = new Atlas.Key(this, em, quarterTexels);
         if (!atlas.TryFind(key, out var region))
         {
-            region = Paint(atlas, key, texels, em / OUTLINE_SIZE, quarterTexels / 4f);
+            region = Paint(atlas, key, texels, em / OUTLINE_SIZE, growth, quarterTexels / 4f);
 
             // Each addition to such an atlas remakes its smaller levels too, so a digit brings the others along in one go.
             if (atlas.IsMipmapped && m_NextDigit is { } next) Of(next).Picture(atlas, em, outline);
@@ -86,16 +94,18 @@ internal sealed class Glyph
     private static SKFont FontOf(SKTypeface face) =>
         new(face, OUTLINE_SIZE) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true, Embolden = !face.IsBold };
 
-    private TextureRegion Paint(Atlas atlas, Atlas.Key key, Rect texels, float scale, float outline) =>
+    /// <param name="growth">The texels by which a fallback face's glyph grows all round, to be as heavy as the main face's.</param>
+    private TextureRegion Paint(Atlas atlas, Atlas.Key key, Rect texels, float scale, float growth, float outline) =>
         atlas.Add(key, new((int)texels.Width, (int)texels.Height), canvas =>
         {
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
             canvas.Translate(-texels.X, texels.YMax);
             canvas.Scale(scale);
+            if (growth > 0) (paint.Style, paint.StrokeJoin, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, SKStrokeJoin.Miter, 2 * growth / scale);
             canvas.DrawPath(m_Path, paint);
             if (outline == 0) return;
 
-            (paint.Style, paint.StrokeJoin, paint.StrokeWidth) = (SKPaintStyle.Stroke, SKStrokeJoin.Round, 2 * outline / scale);
+            (paint.Style, paint.StrokeJoin, paint.StrokeWidth) = (SKPaintStyle.Stroke, SKStrokeJoin.Round, 2 * (outline + growth) / scale);
             canvas.DrawPath(m_Path, paint);
         });
 }

@@ -1,4 +1,5 @@
 using Engine.UI;
+using Tessel.MobileToolkit.Common;
 
 namespace Tessel.MobileToolkit.GDPR;
 
@@ -34,6 +35,16 @@ public sealed class CNV_CustomizeExperience : Component
 
     public required ToggleInitFlow m_ToggleAds;
     public required ToggleInitFlow m_ToggleAnalytics;
+
+    /// <summary>Where the back button returns while the question has not been answered yet; without one, it only closes.</summary>
+    public Template? m_ThanksForPlayingCanvasBlueprint;
+
+    /// <summary>Back button: on a first launch the question still stands, so it steps back to the screen that asked it.</summary>
+    public void Back()
+    {
+        if (!MobileToolkitProfile.Instance.HasAsked) m_ThanksForPlayingCanvasBlueprint?.Instantiate();
+        Entity.Destroy();
+    }
 
     public void SetCustomConsent()
     {

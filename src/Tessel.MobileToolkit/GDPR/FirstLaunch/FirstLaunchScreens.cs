@@ -70,7 +70,8 @@ public static class FirstLaunchScreens
             Ui.Button("", ButtonStyle.Primary, consent.SetConsent).Named("AcceptAllButton").Sized(720, 150).Docked(Anchor.Bottom, 0, 222)
                 .Part(out Label acceptAll),
             Ui.Button("", ButtonStyle.Secondary).Named("ConfirmButton").Sized(720, 150).Docked(Anchor.Bottom, 0, 56)
-                .Part(out Button confirm).Part(out Label confirmText));
+                .Part(out Button confirm).Part(out Label confirmText),
+            Ui.BackButton().Named("BackButton").With(new BackKeyButton()).Part(out Button back));
         acceptAll.FontSize = confirmText.FontSize = TextStyle.Caption.Size;
 
         var screen = new CNV_CustomizeExperience
@@ -99,8 +100,10 @@ public static class FirstLaunchScreens
             m_ButtonConfirmChoices_Text = confirmText,
             m_ToggleAds = ads.Flow,
             m_ToggleAnalytics = analytics.Flow,
+            m_ThanksForPlayingCanvasBlueprint = ThanksForPlaying,
         };
         confirm.Clicked += screen.SetCustomConsent;
+        back.Clicked += screen.Back;
         return Modal("CustomizeExperience", panel).With(screen, consent);
     }
 
@@ -163,7 +166,7 @@ public static class FirstLaunchScreens
                 .With(Ui.Text(name, RowTitle).Stretched(36, 64, 36, 12), link));
         }
 
-        panel.Add(Ui.Button("", ButtonStyle.Primary).Named("ClosePartnersButton").Docked(Anchor.Bottom, 0, 70)
+        panel.Add(Ui.Button("", ButtonStyle.Primary).Named("ClosePartnersButton").Docked(Anchor.Bottom, 0, 70).With(new BackKeyButton())
             .Part(out Button close).Part(out Label closeText));
         var screen = new CNV_Partners { m_Header = header, m_Close = closeText, m_PrivacyPolicyTexts = links };
         close.Clicked += screen.Close;

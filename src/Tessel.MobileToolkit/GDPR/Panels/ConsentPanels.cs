@@ -70,7 +70,8 @@ public static class ConsentPanels
             PartnersLink(out var link).Across(Anchor.Top, 96, -880, MARGIN),
             Ui.Button("", ButtonStyle.Quiet).Named("ForgetMeButton").Sized(520, 128).Docked(Anchor.Bottom, 0, 280)
                 .Part(out Button forget).Part(out Label forgetText),
-            Ui.Button("", ButtonStyle.Primary).Named("BackButton").Docked(Anchor.Bottom, 0, 70).Part(out Button back).Part(out Label backText));
+            Ui.Button("", ButtonStyle.Primary).Named("BackButton").Docked(Anchor.Bottom, 0, 70).With(new BackKeyButton())
+                .Part(out Button back).Part(out Label backText));
         forgetText.FontSize = TextStyle.Caption.Size;
 
         return Modal("GDPRManageSettings", panel).With(new GDPRPrivacy

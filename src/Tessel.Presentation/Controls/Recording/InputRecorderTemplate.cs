@@ -31,11 +31,12 @@ public static class InputRecorderTemplate
                 Ui.Text("Auto-hide", TextStyle.Note with { Alignment = Anchor.Left }).Sized(260, 96).Docked(Anchor.BottomLeft, 176, 70),
                 Ui.Text("", TextStyle.Note with { Alignment = Anchor.Right }).Sized(420, 96).Docked(Anchor.BottomRight, -60, 70)
                     .Part(out Label filter),
-                Ui.CloseButton().Part(out Button close)),
+                Ui.CloseButton().With(new BackKeyButton()).Part(out Button close)),
             Ui.Backdrop().Inactive().As(out Entity picker).With(
                 Ui.Panel("NEW RECORDING", 900, 560).With(
                     Ui.InputField("Name").Sized(740, 110).Docked(Anchor.Top, 0, -160).Part(out InputField input),
-                    Ui.Button("Cancel", ButtonStyle.Quiet).Named("Cancel").Sized(350, 150).Docked(Anchor.BottomLeft, 80, 70).Part(out Button cancel),
+                    Ui.Button("Cancel", ButtonStyle.Quiet).Named("Cancel").Sized(350, 150).Docked(Anchor.BottomLeft, 80, 70)
+                        .With(new BackKeyButton()).Part(out Button cancel),
                     Ui.Button("Go", ButtonStyle.Primary).Named("Go").Sized(350, 150).Docked(Anchor.BottomRight, -80, 70).Part(out Button go))))
         .With(new InputRecorderCanvas
         {
