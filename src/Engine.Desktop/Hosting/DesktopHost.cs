@@ -53,6 +53,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>The figures of the latest frame.</summary>
     public FrameStats Stats { get; private set; }
 
+    /// <summary>Raised after each frame that <see cref="Run"/> has run and shown, for tools that watch the real loop.</summary>
+    public event Action? FrameShown;
+
     /// <summary>The OpenGL objects that stand for meshes, textures and shaders at present.</summary>
     public int LiveGlObjects => m_Device.ObjectCount;
 
@@ -96,6 +99,7 @@ public sealed class DesktopHost : IDisposable
             var now = Stopwatch.GetTimestamp();
             Step((float)Stopwatch.GetElapsedTime(previous, now).TotalSeconds, inRealTime: true);
             previous = now;
+            FrameShown?.Invoke();
         }
     }
 
