@@ -9,7 +9,22 @@ public static class BossModels
 {
     private const float FRONT = -4;
 
-    public static IReadOnlyList<BossModel> All => field ??= [King(), Demon(), Idol()];
+    // Made one at a time and counted, so that a worker that makes them can tell how far it has come.
+    private static readonly Func<BossModel>[] s_Makers = [King, Demon, Idol];
+
+    private static int s_Made;
+
+    public static IReadOnlyList<BossModel> All => field ??= [.. s_Makers.Select(static make =>
+    {
+        var model = make();
+        Interlocked.Increment(ref s_Made);
+        return model;
+    })];
+
+    public static int Count => s_Makers.Length;
+
+    /// <summary>How many of them have been made so far.</summary>
+    public static int Made => Volatile.Read(ref s_Made);
 
     private static BossModel King() => new("King Grumble",
     [
