@@ -130,9 +130,10 @@ internal sealed class PreferenceFile
             File.Move(temporary, m_Path, overwrite: true);
             return "";
         }
-        catch (Exception exception) when (IsFileFault(exception))
+        catch (Exception exception)
         {
-            return exception.Message;
+            // Whatever it is, the main thread hears of it, and the writer goes on with the next.
+            return exception.Message is [_, ..] message ? message : exception.GetType().Name;
         }
     }
 
