@@ -37,7 +37,7 @@ public sealed class DesktopHost : IDisposable
             m_Pacer = window.CapsFrameRate ? new(synchronized) : null;
             m_Events = new(m_Window);
 
-            Scene.Replacing += ReleaseMemory;
+            Scene.Built += ReleaseMemory;
             Runtime.Start(options with { ScreenSize = m_Window.PixelSize });
             m_Window.ReportShape();
             if (window.Icon is not null) m_Window.SetIcon(Resources.Get<Sprite>(window.Icon));
@@ -151,12 +151,13 @@ public sealed class DesktopHost : IDisposable
         finally
         {
             Graphics.Device = null;
-            Scene.Replacing -= ReleaseMemory;
+            Scene.Built -= ReleaseMemory;
             while (m_Owned.TryPop(out var owned)) owned.Dispose();
         }
     }
 
-    // Loading leaves much garbage, and between two scenes nobody feels the pause.
+    // Loading leaves much garbage. A scene built in the background has it collected while the old one still shows, in a frame that
+    // has little else to do, and not in the one that brings the new scene to life, which has much.
     private static void ReleaseMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private T Own<T>(T part) where T : IDisposable

@@ -59,6 +59,7 @@ public sealed class SceneLoad : IWaitable
             if (m_InBackground) return false;
         }
 
+        if (!IsBuilt && m_InBackground) Scene.OnBuiltInBackground();
         (Progress, IsBuilt) = (READY, true);
         return AllowActivation;
     }
