@@ -49,7 +49,9 @@ public sealed class ProgramTests : IDisposable
         string[] keys =
         [
             "empty_frame_ms", "play_frame_p95_ms", "update_p95_ms", "draw_calls_max", "bytes_per_frame", "rebuild_ms_level_10",
-            "rebuild_ms_level_1000", "first_frame_ms", "startup_longest_frame_ms", "peak_rss_mb",
+            "rebuild_ms_level_1000", "first_frame_ms", "startup_longest_frame_ms", "real_time_first_launch_first_frame_ms",
+            "real_time_first_launch_startup_longest_frame_ms", "real_time_later_launch_first_frame_ms",
+            "real_time_later_launch_startup_longest_frame_ms", "peak_rss_mb",
         ];
         using var tool = ChildProcess.Launch("Playtest", ["--bench", "--from", "1", "--levels", "1", "--size", "108x192"]);
 

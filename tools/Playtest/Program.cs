@@ -43,6 +43,12 @@ var bench = new Option<bool>("--bench")
 };
 var monkey = new Option<int?>("--monkey") { Description = "Misuse the game at random, and check that it holds up.", HelpName = "SEED" };
 var frames = Count("--frames", "N", $"How long the monkey goes on. [default: {MonkeyRun.DEFAULT_FRAMES}]");
+var launch = new Option<DirectoryInfo>(RealTimeLaunch.OPTION)
+{
+    Description = "Launch the game in real time with the data in a folder, answer its consent screens, and time its start-up.",
+    HelpName = "DIR",
+    Hidden = true,
+};
 var mix = new Option<DirectoryInfo>("--mix")
 {
     Description = "Mix the game's sounds offline, alone and in busy moments, measure them and save them as sound files.",
@@ -51,7 +57,7 @@ var mix = new Option<DirectoryInfo>("--mix")
 
 var command = new RootCommand("Plays the game with a pointer, as a person would.")
 {
-    dataFolder, from, levels, style, window, size, shots, language, bench, monkey, frames, mix,
+    dataFolder, from, levels, style, window, size, shots, language, bench, monkey, frames, mix, launch,
 };
 command.SetAction(parsed =>
 {
@@ -67,6 +73,13 @@ command.SetAction(parsed =>
         ShotsFolder = parsed.GetValue(shots)?.FullName,
         Language = parsed.GetValue(language),
     };
+
+    if (parsed.GetValue(launch) is { } launchFolder)
+    {
+        var figures = RealTimeLaunch.Run(launchFolder.FullName, options.Size);
+        Console.WriteLine(System.Text.Json.JsonSerializer.Serialize(figures));
+        return figures.Errors == 0 ? 0 : 1;
+    }
 
     if (parsed.GetValue(mix) is { } mixFolder)
     {

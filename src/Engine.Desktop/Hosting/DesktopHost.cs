@@ -37,7 +37,7 @@ public sealed class DesktopHost : IDisposable
             m_Pacer = window.CapsFrameRate ? new(synchronized) : null;
             m_Events = new(m_Window);
 
-            Scene.Replacing += ReleaseMemory;
+            Scene.Built += ReleaseMemory;
             Runtime.Start(options with { ScreenSize = m_Window.PixelSize });
             m_Window.ReportShape();
             if (window.Icon is not null) m_Window.SetIcon(Resources.Get<Sprite>(window.Icon));
@@ -52,6 +52,9 @@ public sealed class DesktopHost : IDisposable
 
     /// <summary>The figures of the latest frame.</summary>
     public FrameStats Stats { get; private set; }
+
+    /// <summary>Raised after each frame that <see cref="Run"/> has run and shown, for tools that watch the real loop.</summary>
+    public event Action? FrameShown;
 
     /// <summary>The OpenGL objects that stand for meshes, textures and shaders at present.</summary>
     public int LiveGlObjects => m_Device.ObjectCount;
@@ -96,6 +99,7 @@ public sealed class DesktopHost : IDisposable
             var now = Stopwatch.GetTimestamp();
             Step((float)Stopwatch.GetElapsedTime(previous, now).TotalSeconds, inRealTime: true);
             previous = now;
+            FrameShown?.Invoke();
         }
     }
 
@@ -147,12 +151,13 @@ public sealed class DesktopHost : IDisposable
         finally
         {
             Graphics.Device = null;
-            Scene.Replacing -= ReleaseMemory;
+            Scene.Built -= ReleaseMemory;
             while (m_Owned.TryPop(out var owned)) owned.Dispose();
         }
     }
 
-    // Loading leaves much garbage, and between two scenes nobody feels the pause.
+    // Loading leaves much garbage. A scene built in the background has it collected while the old one still shows, in a frame that
+    // has little else to do, and not in the one that brings the new scene to life, which has much.
     private static void ReleaseMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private T Own<T>(T part) where T : IDisposable

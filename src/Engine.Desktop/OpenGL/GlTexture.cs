@@ -43,7 +43,7 @@ internal sealed unsafe class GlTexture : DeviceCopy
 
         var filter = texture.Filter == TextureFilter.Nearest ? GLEnum.Nearest : GLEnum.Linear;
         gl.SetSampling(m_HasMipmaps ? GLEnum.LinearMipmapNearest : filter, filter, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
-        if (texture is RenderTexture) ClearNewStorage();
+        if (texture is RenderTexture || IsSentByRows(texture)) ClearNewStorage();
     }
 
     public uint Handle { get; }
@@ -85,7 +85,7 @@ internal sealed unsafe class GlTexture : DeviceCopy
     {
         if (m_Version == picture.Version) return;
 
-        (int Start, int End) changed = m_Version < 0 ? (0, m_Size.Y) : picture.ChangedRows;
+        (int Start, int End) changed = m_Version < 0 && !IsSentByRows(picture) ? (0, m_Size.Y) : picture.ChangedRows;
         (m_Version, picture.ChangedRows) = (picture.Version, default);
 
         // The first smaller level also reads rows beside those that changed. Bands of rows share their last row with the
@@ -158,6 +158,10 @@ internal sealed unsafe class GlTexture : DeviceCopy
             Gl.TexSubImage2D(TextureTarget.Texture2D, level, 0, row, (uint)width, height, PixelFormat.Rgba, PixelType.UnsignedByte, in part[0]);
         }
     }
+
+    // Its storage starts clear, and only the rows that have changed are sent, the first time too. The smaller levels of one that has
+    // them are remade from whole bands, so such a one is sent whole the first time.
+    private bool IsSentByRows(Texture texture) => texture is Texture2D { StartsClear: true } && m_Mips is null;
 
     // This may run in the middle of drawing into something else.
     private void ClearNewStorage()

@@ -13,6 +13,12 @@ public sealed class Texture2D(int width, int height) : Texture(width, height)
     /// <summary>The rows that have changed since the device last cleared this.</summary>
     internal (int Start, int End) ChangedRows { get; set; }
 
+    /// <summary>
+    /// Whether nothing but <see cref="Apply(int, int)"/> has changed its pixels since it was made clear, so that the device need only be
+    /// sent the rows applied since, as an atlas's new page, which fills up over many frames, is.
+    /// </summary>
+    internal bool StartsClear { get; init; }
+
     public static Texture2D Solid(Color color)
     {
         var texture = new Texture2D(1, 1);

@@ -23,7 +23,7 @@ public static class Runtime
         if (IsRunning) throw new InvalidOperationException("The engine is running already.");
 
         DropRunState();
-        s_Options = options;
+        (s_Options, InRealTime) = (options, false);
         Time.Reset();
         Application.Reset();
         Screen.Resize(options.ScreenSize);
@@ -98,7 +98,7 @@ public static class Runtime
         if (paused) Input.Feed.CancelAll();
         Scene.Schedule.Pause.Run();
         PerRun<AudioPlayback>.Value.Publish();
-        if (paused) Preferences.Flush();
+        if (paused) Preferences.FlushAndWait();
     }
 
     /// <summary>Ends the run in good order: quit steps, destruction, and a last flush of the preferences.</summary>
@@ -109,7 +109,7 @@ public static class Runtime
         Application.Quit();
         Scene.Schedule.Quit.Run();
         Scene.DestroyAll();
-        Preferences.Flush();
+        Preferences.FlushAndWait();
 
         DropRunState();
         s_Options = null;

@@ -6,8 +6,12 @@ namespace Engine;
 /// <summary>The live entities, and the loading of scenes by their index in <see cref="RuntimeOptions.Scenes"/>.</summary>
 public static class Scene
 {
-    /// <summary>Raised when a scene has been destroyed to make room for the next, which is built but has not come to life yet.</summary>
-    internal static event Action? Replacing;
+    /// <summary>
+    /// Raised once the next scene has been built, when building it has left the most garbage: one built in the background as soon as it
+    /// is, at the start of a frame of the old scene, so that the frame in which it comes to life has no more to do; another once the old
+    /// scene has been destroyed to make room for it. The new one has not come to life yet.
+    /// </summary>
+    internal static event Action? Built;
 
     public static IReadOnlyList<Entity> Roots => Current.Roots;
 
@@ -115,11 +119,16 @@ public static class Scene
         var state = Current;
         foreach (var root in state.Roots.Except(state.Kept).ToArray()) root.DestroyImmediately();
         Atlas.ForScreen.Empty();
-        if (state.Index >= 0) Replacing?.Invoke();
+        if (state.Index >= 0 && !load.InBackground) Built?.Invoke();
         state.Index = load.Index;
         state.Roots.AddRange(load.Roots);
         Entity.Settle(CollectionsMarshal.AsSpan(load.Roots));
         load.Finish();
+    }
+
+    internal static void OnBuiltInBackground()
+    {
+        if (Current.Index >= 0) Built?.Invoke();
     }
 
     internal static void DestroyAll()

@@ -19,6 +19,26 @@ public sealed record SceneDefinition(string Name, Func<IEnumerable<Entity?>> Bui
     /// </summary>
     public Action? Prepare { get; init; }
 
+    /// <summary>
+    /// How much of <see cref="Prepare"/> is done, from 0 to 1, so that a load can tell how far it has come while it waits for it.
+    /// It is read on the main thread while the worker goes on. Without it, a preparation counts as done only once it has ended.
+    /// </summary>
+    public Func<float>? PreparationProgress { get; init; }
+
+    /// <summary>The share of the preparation in the progress of a load, which the building has the rest of.</summary>
+    internal float PreparationShare => Prepare is null ? 0 : 0.5f;
+
+    /// <summary>How much of the preparation is done: 1 once it has ended, and less meanwhile.</summary>
+    internal float PreparedShare
+    {
+        get
+        {
+            if (Prepare is null || m_Preparation is { IsCompleted: true }) return 1;
+
+            return m_Preparation is null ? 0 : float.Clamp(PreparationProgress?.Invoke() ?? 0, 0, 1);
+        }
+    }
+
     internal void BeginPreparing()
     {
         if (Prepare is null) return;

@@ -9,6 +9,7 @@ public sealed class SceneLoad : IWaitable
     private readonly SceneDefinition m_Definition;
     private readonly bool m_InBackground;
     private IEnumerator<Entity?>? m_Builder;
+    private int? m_StepCount;
     private int m_Steps;
 
     internal SceneLoad(int index, SceneDefinition definition, bool inBackground) =>
@@ -29,19 +30,36 @@ public sealed class SceneLoad : IWaitable
     internal bool IsBuilt { get; private set; }
 
     /// <summary>Does a frame's share of the building, and tells whether the scene is to be activated now.</summary>
+    /// <remarks>
+    /// The progress grows with the work done: the preparation's own, while the load waits for it, and then each step of the building
+    /// out of all of them, when a count of them can be had without making them. Otherwise the steps left are taken to be one.
+    /// </remarks>
     internal bool Advance()
     {
-        if (!m_Definition.FinishPreparing(wait: !Runtime.InRealTime)) return false;
+        var preparing = m_Definition.PreparationShare;
+        if (!m_Definition.FinishPreparing(wait: !Runtime.InRealTime))
+        {
+            Progress = READY * preparing * m_Definition.PreparedShare;
+            return false;
+        }
 
-        m_Builder ??= m_Definition.Build().GetEnumerator();
+        if (m_Builder is null)
+        {
+            var build = m_Definition.Build();
+            m_StepCount = build.TryGetNonEnumeratedCount(out var count) ? count : null;
+            m_Builder = build.GetEnumerator();
+        }
+
         while (Progress < READY && m_Builder.MoveNext())
         {
             if (m_Builder.Current is { } root) Roots.Add(root);
             m_Steps++;
-            Progress = READY * m_Steps / (m_Steps + 1);
+            var built = m_StepCount is { } steps ? (float)m_Steps / int.Max(steps, 1) : (float)m_Steps / (m_Steps + 1);
+            Progress = READY * (preparing + (1 - preparing) * built);
             if (m_InBackground) return false;
         }
 
+        if (!IsBuilt && m_InBackground) Scene.OnBuiltInBackground();
         (Progress, IsBuilt) = (READY, true);
         return AllowActivation;
     }

@@ -15,6 +15,13 @@ public static class Preferences
 
     public static void Delete(string key) => File.Delete(key);
 
-    /// <summary>Replaces the file in one step, if anything has changed. A failure leaves the old file; the first in a row is logged.</summary>
+    /// <summary>
+    /// Replaces the file in one step, if anything has changed. A failure leaves the old file; the first in a row is logged. In a frame
+    /// in real time, a worker replaces it with what is stored at this point, and a failure is logged by a later flush; pausing and
+    /// quitting wait for it.
+    /// </summary>
     public static void Flush() => File.Flush();
+
+    /// <summary>Flushes, and returns once the file has been replaced.</summary>
+    internal static void FlushAndWait() => File.Flush(wait: true);
 }

@@ -99,10 +99,24 @@ public sealed class Canvas : Renderer
     /// <summary>Paints the pictures of the graphics below, hidden ones too, so that showing them later takes no time.</summary>
     public void PaintAhead()
     {
-        if (Graphics.Device is null) return;
+        using var painting = PaintingAhead();
+        while (painting.MoveNext()) { }
+    }
 
-        var (atlas, density) = Pictures;
-        foreach (var graphic in Entity.FindAllInChildren<Graphic>(includeInactive: true)) graphic.ShapeFor(atlas, density, 1);
+    /// <summary>Paints as <see cref="PaintAhead"/> does, a graphic at each step, so that the work can be spread over frames.</summary>
+    public IEnumerator<Graphic> PaintingAhead()
+    {
+        if (Graphics.Device is null) yield break;
+
+        foreach (var graphic in Entity.FindAllInChildren<Graphic>(includeInactive: true))
+        {
+            // What was found may have gone between two steps.
+            if (IsDestroyed || graphic.IsDestroyed) continue;
+
+            var (atlas, density) = Pictures;
+            graphic.ShapeFor(atlas, density, 1);
+            yield return graphic;
+        }
     }
 
     internal override void Submit(DrawQueue queue, Camera? camera)

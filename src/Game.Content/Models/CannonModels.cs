@@ -9,23 +9,38 @@ public static class CannonModels
 {
     private const float AXIS = 0.19f;
 
-    // Also made on a worker ahead of the game scene, perhaps while a later run asks: every caller is given the same models.
-    /// <summary>The skins of the shop, then those of the chests.</summary>
-    public static IReadOnlyList<CannonModel> All => LazyInitializer.EnsureInitialized(ref field, static () =>
+    // Made one at a time and counted, so that a worker that makes them can tell how far it has come. Also made on a worker ahead
+    // of the game scene, perhaps while a later run asks: every caller is given the same models.
+    private static readonly Func<CannonModel>[] s_Makers =
     [
-        Skin(100, "Classic", Classic(), 1.15f, VehicleModels.Chassis(Gold, Snow, VehicleModels.Exhausts(Steel))),
-        Skin(101, "Twin", Twin(), 1.2f, VehicleModels.Chassis(Sand, Wood, VehicleModels.FuelDrum(Orange))),
-        Skin(102, "Rocket", Rocket(), 1.2f, VehicleModels.Chassis(Navy, Red, VehicleModels.Thrusters(Red, Gold))),
-        Skin(103, "Gatling", Gatling(), 1.2f, VehicleModels.Chassis(Teal, Snow, VehicleModels.Spoiler(Gold))),
-        Skin(104, "Zapper", Zapper(), 1.2f, VehicleModels.Chassis(Snow, Ice, VehicleModels.Thrusters(Plum, Ice))),
-        Skin(105, "Royal", Royal(), 1.1f, VehicleModels.Chassis(Wine, Gold, VehicleModels.Banners(Red))),
-        Skin(201, "Shark", Shark(), 1, VehicleModels.Chassis(Sand, Orange, VehicleModels.LifeRing())),
-        Skin(202, "Pencil", Pencil(), 1.25f, VehicleModels.Chassis(Teal, Pink, VehicleModels.Books())),
-        Skin(203, "Sundae", Sundae(), 1.15f, VehicleModels.Chassis(Shallows, Cream, VehicleModels.Lollipops())),
-        Skin(204, "Dragon", Dragon(), 1.1f, VehicleModels.Chassis(Orange, Lemon, VehicleModels.Wings(Green))),
-        Skin(205, "Ducky", Ducky(), 0.95f, VehicleModels.Chassis(Snow, Blue, VehicleModels.Bubbles())),
-        Skin(206, "Steamer", Steamer(), 1, VehicleModels.Chassis(Steel, Gold, VehicleModels.Buffers())),
-    ]);
+        () => Skin(100, "Classic", Classic(), 1.15f, VehicleModels.Chassis(Gold, Snow, VehicleModels.Exhausts(Steel))),
+        () => Skin(101, "Twin", Twin(), 1.2f, VehicleModels.Chassis(Sand, Wood, VehicleModels.FuelDrum(Orange))),
+        () => Skin(102, "Rocket", Rocket(), 1.2f, VehicleModels.Chassis(Navy, Red, VehicleModels.Thrusters(Red, Gold))),
+        () => Skin(103, "Gatling", Gatling(), 1.2f, VehicleModels.Chassis(Teal, Snow, VehicleModels.Spoiler(Gold))),
+        () => Skin(104, "Zapper", Zapper(), 1.2f, VehicleModels.Chassis(Snow, Ice, VehicleModels.Thrusters(Plum, Ice))),
+        () => Skin(105, "Royal", Royal(), 1.1f, VehicleModels.Chassis(Wine, Gold, VehicleModels.Banners(Red))),
+        () => Skin(201, "Shark", Shark(), 1, VehicleModels.Chassis(Sand, Orange, VehicleModels.LifeRing())),
+        () => Skin(202, "Pencil", Pencil(), 1.25f, VehicleModels.Chassis(Teal, Pink, VehicleModels.Books())),
+        () => Skin(203, "Sundae", Sundae(), 1.15f, VehicleModels.Chassis(Shallows, Cream, VehicleModels.Lollipops())),
+        () => Skin(204, "Dragon", Dragon(), 1.1f, VehicleModels.Chassis(Orange, Lemon, VehicleModels.Wings(Green))),
+        () => Skin(205, "Ducky", Ducky(), 0.95f, VehicleModels.Chassis(Snow, Blue, VehicleModels.Bubbles())),
+        () => Skin(206, "Steamer", Steamer(), 1, VehicleModels.Chassis(Steel, Gold, VehicleModels.Buffers())),
+    ];
+
+    private static int s_Made;
+
+    /// <summary>The skins of the shop, then those of the chests.</summary>
+    public static IReadOnlyList<CannonModel> All => LazyInitializer.EnsureInitialized(ref field, static () => [.. s_Makers.Select(static make =>
+    {
+        var model = make();
+        Interlocked.Increment(ref s_Made);
+        return model;
+    })]);
+
+    public static int Count => s_Makers.Length;
+
+    /// <summary>How many of them have been made so far.</summary>
+    public static int Made => Volatile.Read(ref s_Made);
 
     public static CannonModel Get(int id) => All.First(model => model.Id == id);
 

@@ -31,6 +31,7 @@ public sealed class Landscape
     internal Mesh Skyline => field ??= Scenery.Skyline(this);
     internal (Mesh Left, Mesh Right)[] Plots => field ??= Scenery.Plots(this);
 
-    /// <summary>Each makes some of the models that any level in this landscape shows, which are kept from then on.</summary>
-    internal IEnumerable<Action> ModelMaking => [() => _ = Arena, () => _ = Skyline, () => _ = Plots];
+    /// <summary>Each makes some of the models that any level in a landscape shows, which it keeps from then on.</summary>
+    internal static IReadOnlyList<Action<Landscape>> ModelMaking { get; } =
+        [static landscape => _ = landscape.Arena, static landscape => _ = landscape.Skyline, static landscape => _ = landscape.Plots];
 }

@@ -11,7 +11,7 @@ namespace quillfen.JAQ.Content;
 /// <summary>The scene in which the whole game is played. The level in it is replaced; everything else stays.</summary>
 public static class GameScene
 {
-    public static SceneDefinition Definition { get; } = new("Game", Build) { Prepare = Prepare };
+    public static SceneDefinition Definition { get; } = new("Game", Build) { Prepare = Prepare, PreparationProgress = () => Portraits.PaintedShare };
 
     // Painting the portraits of the skins and bosses, and making the reader and writer of the record, each take longer than a frame
     // may last. The models of the levels are left to the levels: made all at once, ahead, they would add tens of megabytes to the peak.
@@ -21,26 +21,25 @@ public static class GameScene
         Save.WarmUp<Data>();
     }
 
-    private static IEnumerable<Entity?> Build()
-    {
+    // Each step is made as it comes, and listed ahead, so that the load can tell how far it has come.
+    private static IEnumerable<Entity?> Build() => Steps().Select(static step => step());
+
+    private static List<Func<Entity?>> Steps() =>
+    [
         // Loading the record checks it against the skins and applies its sound and haptics settings; all that follows reads it.
-        yield return GameAudio.Manager();
-        yield return Managers(new PhysicsSetup(), new HapticsManager(), new SkinManager { SkinList = [.. Skins.All] }, new DataManager());
-        yield return Library();
-        yield return Managers(new ControlsManager(), new AdDisplayer(), new NoAdsAtStart(), new CheatManager());
-        yield return GameScreens.Build();
-        yield return FollowingHand();
-        yield return CheatMenuTemplates.Menu();
-        yield return LevelManager();
-        foreach (var work in FirstTimeWork())
-        {
-            Ahead(work);
-            yield return null;
-        }
+        GameAudio.Manager,
+        () => Managers(new PhysicsSetup(), new HapticsManager(), new SkinManager { SkinList = [.. Skins.All] }, new DataManager()),
+        Library,
+        () => Managers(new ControlsManager(), new AdDisplayer(), new NoAdsAtStart(), new CheatManager()),
+        GameScreens.Build,
+        FollowingHand,
+        () => CheatMenuTemplates.Menu(),
+        LevelManager,
+        .. FirstTimeWork().Select(Ahead),
 
         // Last, so that whoever subscribes on the first frame hears of the first menu. The rehearsal needs that menu's level.
-        yield return Managers(new GameManager(), new Rehearsal());
-    }
+        () => Managers(new GameManager(), new Rehearsal()),
+    ];
 
     // The first level is built in the menu's first frame, and what it is made of takes longer to make the first time than a frame
     // may last. Each of these makes a share of it behind the splash, in a frame of its own; the levels keep it.
@@ -48,7 +47,9 @@ public static class GameScene
     {
         yield return Physics.WarmUp;
         yield return ReadRecordAhead;
-        foreach (var making in Landscapes.Current.ModelMaking) yield return making;
+
+        // The landscape is looked up as each runs, after the record has been read.
+        foreach (var making in Landscape.ModelMaking) yield return () => making(Landscapes.Current);
 
         yield return () => RigTemplate.Build();
         foreach (var level in HandMadeLevels.All) yield return () => level.Build();
@@ -77,8 +78,8 @@ public static class GameScene
         }
     }
 
-    // What fails here fails again where it is needed, and is not to keep the game from loading meanwhile.
-    private static void Ahead(Action work)
+    // What fails here fails again where it is needed, and is not to keep the game from loading meanwhile. Such a step adds no root.
+    private static Func<Entity?> Ahead(Action work) => () =>
     {
         try
         {
@@ -88,7 +89,9 @@ public static class GameScene
         {
             Log.Exception(exception);
         }
-    }
+
+        return null;
+    };
 
     private static Entity Managers(params Component[] managers) =>
         new("Managers") { managers.Select(manager => new Entity(manager.GetType().Name) { manager }) };

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine.UI;
 using Tessel.Templates.Core;
 using Tessel.Theme;
@@ -12,8 +13,12 @@ internal sealed class Rehearsal : Component
 {
     private const float UNSEEN_SCALE = 0.0001f;
 
+    // The painting of a frame stops once it has taken this long, so that no frame holds the picture for long; a graphic is never split.
+    private static readonly TimeSpan s_PaintingPerFrame = TimeSpan.FromMilliseconds(6);
+
     private Template[] m_Acts = [];
     private List<Canvas>? m_Canvases;
+    private IEnumerator<Graphic>? m_Painting;
     private int m_Staged;
     private int m_Painted;
 
@@ -39,6 +44,7 @@ internal sealed class Rehearsal : Component
     }
 
     // Each its own frame after the menu's first, as all of them in one would hold that first picture for longer than a frame may last.
+    // A canvas may have many pictures, so those are painted over as many frames as they take.
     protected override void OnLateUpdate()
     {
         if (m_Canvases is null)
@@ -52,14 +58,32 @@ internal sealed class Rehearsal : Component
             var stage = new Entity("Stage") { m_Acts[m_Staged++].Build() }.At(0, 0, 10).Scaled(UNSEEN_SCALE);
             CameraBehaviour.Camera.Entity.Add(stage).Destroy();
         }
-        else if (m_Painted < m_Canvases.Count)
-        {
-            m_Canvases[m_Painted++].PaintAhead();
-        }
-        else
+        else if (!PaintForAWhile())
         {
             Entity.Destroy();
         }
+    }
+
+    /// <summary>Tells whether anything was left to paint.</summary>
+    private bool PaintForAWhile()
+    {
+        var (start, painted) = (Stopwatch.GetTimestamp(), false);
+        while (Stopwatch.GetElapsedTime(start) < s_PaintingPerFrame)
+        {
+            if (m_Painting?.MoveNext() == true)
+            {
+                painted = true;
+                continue;
+            }
+
+            m_Painting?.Dispose();
+            m_Painting = null;
+            if (m_Painted == m_Canvases!.Count) return painted;
+
+            m_Painting = m_Canvases[m_Painted++].PaintingAhead();
+        }
+
+        return true;
     }
 
     // As after every later rebuild, the level is to begin with an empty young generation.

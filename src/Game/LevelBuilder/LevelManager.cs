@@ -24,6 +24,8 @@ public sealed class LevelManager : SingletonBehaviour<LevelManager>
     /// <summary>After those, every this-many-th level holds one.</summary>
     public int m_KeyLevelModulo = 2;
 
+    private bool m_CollectionIsDue;
+
     public Transform Parent { get => m_Parent; set => m_Parent = value; }
 
     /// <summary>The level in the scene. What is put under it goes with it.</summary>
@@ -93,7 +95,19 @@ public sealed class LevelManager : SingletonBehaviour<LevelManager>
         else if (index < m_Levels.Length) PlaceHandMade(m_Levels[index]);
         else m_LevelBrickSubstitution.CreateLevel((uint)index + 1, m_Parent);
 
-        // Playing a level allocates less than the young generation holds, so with that emptied now no collection interrupts it.
+        // Playing a level allocates less than the young generation holds, so with that emptied before play no collection interrupts
+        // it. The first menu's level replaces the one that the first frame built, so the emptying waits for the end of the frame.
+        if (m_CollectionIsDue) return;
+
+        m_CollectionIsDue = true;
+        StartRoutine(CollectAtEndOfFrame());
+    }
+
+    private IEnumerator<Wait> CollectAtEndOfFrame()
+    {
+        yield return Wait.EndOfFrame;
+
+        m_CollectionIsDue = false;
         GC.Collect(1);
     }
 

@@ -161,8 +161,8 @@ public sealed class LifeCycleTests : EngineTest
             progress.Add(load.Progress);
         }
 
-        // A null is a step of its own that adds no root.
-        Assert.Equal([SceneLoad.READY / 2, SceneLoad.READY * 2 / 3, SceneLoad.READY * 3 / 4], progress);
+        // A null is a step of its own that adds no root, and the steps of a list can be counted ahead.
+        Assert.Equal([SceneLoad.READY / 3, SceneLoad.READY * 2 / 3, SceneLoad.READY], progress, Near);
         Journal();
 
         Step();
@@ -244,6 +244,42 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void A_load_in_real_time_tells_how_far_the_preparation_and_then_each_step_of_the_building_have_come()
+    {
+        using var release = new ManualResetEventSlim();
+        var prepared = 0f;
+        var game = new SceneDefinition("Game", () => [new("Squad"), null, null, new("Track")])
+        {
+            Prepare = () => release.Wait(),
+            PreparationProgress = () => Volatile.Read(ref prepared),
+        };
+        Relaunch(options => options with { Scenes = [new("Splash", () => [new("Logo")]), game] });
+        Step();
+
+        var load = Scene.LoadInBackground(1);
+        load.AllowActivation = false;
+        List<float> progress = [];
+        foreach (var share in (float[])[0, 0.25f, 0.5f, 1])
+        {
+            Volatile.Write(ref prepared, share);
+            Runtime.Step(Time.FIXED_DELTA, inRealTime: true);
+            progress.Add(load.Progress);
+        }
+
+        release.Set();
+        while (!load.IsBuilt)
+        {
+            Assert.True(SpinWait.SpinUntil(() => game.FinishPreparing(wait: false), TimeSpan.FromSeconds(10)));
+            Runtime.Step(Time.FIXED_DELTA, inRealTime: true);
+            progress.Add(load.Progress);
+        }
+
+        // The preparation has half of it, and each of the four steps an eighth.
+        var ready = SceneLoad.READY;
+        Assert.Equal([0, ready / 8, ready / 4, ready / 2, ready * 5 / 8, ready * 3 / 4, ready * 7 / 8, ready, ready], progress, Near);
+    }
+
+    [Fact]
     public void A_preparation_that_fails_is_told_when_its_scene_is_loaded()
     {
         var game = new SceneDefinition("Game", () => [new("Squad")]) { Prepare = () => throw new InvalidDataException("No models") };
@@ -254,6 +290,8 @@ public sealed class LifeCycleTests : EngineTest
 
         Assert.Equal("No models", Assert.Throws<InvalidDataException>(() => Step()).Message);
     }
+
+    private static bool Near(float first, float second) => MathF.Abs(first - second) < 1e-6f;
 
     private Probe Probe(string name) => new(name, m_Journal);
 

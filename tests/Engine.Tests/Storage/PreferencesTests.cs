@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Engine.Tests;
 
 public sealed class PreferencesTests : EngineTest
@@ -18,6 +20,41 @@ public sealed class PreferencesTests : EngineTest
 
         Assert.Equal("<Zoë \"炮\">\n", Preferences.Get("name"));
         Assert.False(Preferences.Has("level"));
+    }
+
+    [Fact]
+    public void A_frame_in_real_time_leaves_the_disk_to_a_worker_that_writes_what_the_frame_stored_and_pausing_waits_for_it()
+    {
+        Runtime.Step(Time.FIXED_DELTA, inRealTime: true);
+
+        // A disk that takes its time: the file that is written first takes no more than a pipe holds until someone reads from it.
+        var slowDisk = FilePath + ".tmp";
+        using (var mkfifo = Process.Start("mkfifo", [slowDisk])) mkfifo.WaitForExit();
+        Assert.True(File.Exists(slowDisk));
+        Preferences.Set("long", new('x', 1 << 20));
+        Preferences.Set("level", "3");
+        var flush = Task.Run(Preferences.Flush);
+        string written;
+        try
+        {
+            Assert.True(SpinWait.SpinUntil(() => flush.IsCompleted, TimeSpan.FromSeconds(10)), "The flush waited for the disk.");
+            Preferences.Set("level", "4");
+        }
+        finally
+        {
+            written = Read(slowDisk);
+        }
+
+        Assert.Contains("\"level\": \"3\"", written);
+        Runtime.SetPaused(true);
+        Assert.Contains("\"level\": \"4\"", File.ReadAllText(FilePath));
+    }
+
+    // As another program would, without the locks that this one takes.
+    private static string Read(string path)
+    {
+        using var cat = Process.Start(new ProcessStartInfo("cat", [path]) { RedirectStandardOutput = true })!;
+        return cat.StandardOutput.ReadToEnd();
     }
 
     [Theory]

@@ -70,6 +70,21 @@ public sealed class LevelManagerTests : GameTest
     }
 
     [Fact]
+    public void Levels_built_in_one_frame_leave_the_young_generation_to_be_emptied_once_at_its_end()
+    {
+        Launch();
+        GC.Collect();
+        var collections = GC.CollectionCount(1);
+
+        GameManager.Instance.InMenu();
+        GameManager.Instance.InMenu();
+        Assert.Equal(collections, GC.CollectionCount(1));
+
+        Step();
+        Assert.Equal(collections + 1, GC.CollectionCount(1));
+    }
+
+    [Fact]
     public void The_menu_brings_a_fresh_level_and_squad_unless_it_is_entered_from_the_settings()
     {
         Launch();

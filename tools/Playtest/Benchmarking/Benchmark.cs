@@ -54,6 +54,11 @@ public sealed class Benchmark
 
         TimeEmptyFrames();
         using var process = Process.GetCurrentProcess();
+        var peakMemory = process.PeakWorkingSet64;
+
+        // The launches have the machine to themselves.
+        m_Game.Quit();
+        var (firstLaunch, laterLaunch) = RealTimeLaunch.MeasureBoth(options.Size);
         return new()
         {
             Machine = $"{m_Host.RendererName}, {Environment.ProcessorCount} processors, {Screen.Width} x {Screen.Height}",
@@ -64,7 +69,9 @@ public sealed class Benchmark
             RebuildsOfLevel1000 = late,
             FirstFrame = firstPicture - process.StartTime,
             StartUp = m_StartUp,
-            PeakMemory = process.PeakWorkingSet64,
+            FirstLaunch = firstLaunch,
+            LaterLaunch = laterLaunch,
+            PeakMemory = peakMemory,
             Play = play with { Errors = m_Game.Errors },
         };
     }

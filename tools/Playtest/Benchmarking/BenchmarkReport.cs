@@ -21,6 +21,11 @@ public sealed class BenchmarkReport
     /// <summary>The frames after the first picture, until the menu has settled.</summary>
     public required Timings StartUp { get; init; }
 
+    /// <summary>The start-up as it ships, in real time: a first launch, with its consent screens, and a later one.</summary>
+    public required LaunchFigures FirstLaunch { get; init; }
+
+    public required LaunchFigures LaterLaunch { get; init; }
+
     /// <summary>In bytes.</summary>
     public required long PeakMemory { get; init; }
 
@@ -39,6 +44,10 @@ public sealed class BenchmarkReport
         ("rebuild_ms_level_1000", RebuildsOfLevel1000.Median, 50 * EmptyFrames.Median),
         ("first_frame_ms", FirstFrame.TotalMilliseconds, 1000),
         ("startup_longest_frame_ms", StartUp.Longest, 100),
+        ("real_time_first_launch_first_frame_ms", FirstLaunch.FirstFrameMs, 1000),
+        ("real_time_first_launch_startup_longest_frame_ms", FirstLaunch.StartUpLongestFrameMs, 70),
+        ("real_time_later_launch_first_frame_ms", LaterLaunch.FirstFrameMs, 1000),
+        ("real_time_later_launch_startup_longest_frame_ms", LaterLaunch.StartUpLongestFrameMs, 70),
         ("peak_rss_mb", PeakMemory / (1024.0 * 1024), 350),
     ];
 

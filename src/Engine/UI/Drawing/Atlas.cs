@@ -104,7 +104,7 @@ internal abstract class Atlas(int pageSize, int margin, TextureFilter filter) : 
 
     private Texture2D NewTexture(int width, int height)
     {
-        m_Textures.Add(new(width, height) { Name = "Atlas", Filter = filter });
+        m_Textures.Add(new(width, height) { Name = "Atlas", Filter = filter, StartsClear = true });
         PixelCount += width * height;
         return m_Textures[^1];
     }
