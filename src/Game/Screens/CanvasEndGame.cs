@@ -156,7 +156,7 @@ public sealed class CanvasEndGame : BaseCanvas
         Tweens.Value(flyer, 0, FLIGHT + SHRINKING, FLIGHT + SHRINKING, elapsed =>
             {
                 var (share, end) = (float.Min(elapsed / FLIGHT, 1), AboveCounter());
-                flyer.Position = new(float.Lerp(start.X, end.X, Ease.InCubic.Evaluate(share)), float.Lerp(start.Y, end.Y, Ease.OutCubic.Evaluate(share)), end.Z);
+                flyer.Position = new(float.Lerp(start.X, end.X, Ease.InQuad.Evaluate(share)), float.Lerp(start.Y, end.Y, Ease.OutQuad.Evaluate(share)), end.Z);
             })
             .Ease(Ease.Linear).Target(flyer).Delay(0.5f);
         flyer.TweenScale(0, SHRINKING).Delay(0.5f + FLIGHT);

@@ -78,8 +78,9 @@ public class AllScreensTests : ScreenTest
             }
         }
 
-        static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
     }
+
+    private static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
 
     [Theory]
     [InlineData(360, 640, "en")]
@@ -121,7 +122,7 @@ public class AllScreensTests : ScreenTest
     [InlineData(540, 960, "fr")]
     [InlineData(768, 1024, "de")]
     [InlineData(1280, 720, "zh")]
-    public void Every_text_that_shows_is_large_enough_to_read(int width, int height, string language)
+    public void Every_text_that_shows_is_large_enough_to_read_and_clear_of_the_others(int width, int height, string language)
     {
         foreach (var screen in EveryScreenShown(width, height, language))
         {
@@ -131,6 +132,13 @@ public class AllScreensTests : ScreenTest
                 // What a scale of 0 keeps out of sight does not count.
                 var size = label.FittedFontSize * label.Transform.LocalToWorld.M22 / scale;
                 Assert.True(size == 0 || size >= LEAST_TEXT - 0.01f, $"{label.Entity.Path} \"{label.Text}\" is {size:0.#} units high");
+            }
+
+            var texts = screen.Entity.FindAllInChildren<Label>().Where(label => label.Text.Length > 0 && label.Transform.LocalToWorld.M22 > 0)
+                .Select(label => (label.Entity.Path, Area: TextArea(label, screen.Transform))).ToList();
+            foreach (var (path, area) in texts)
+            {
+                Assert.DoesNotContain(texts, other => other.Path != path && Overlap(other.Area, area));
             }
         }
     }
