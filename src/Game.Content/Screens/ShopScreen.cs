@@ -9,7 +9,7 @@ namespace quillfen.JAQ.Content;
 internal static class ShopScreen
 {
     private const int VIDEO_COINS = 1500;
-    private const float BUTTON_ROW = 1490;
+    private const float BUTTON_ROW = 1482;
     private const float BUTTON_HEIGHT = 220;
 
     public static CanvasShop Build(PreviewStage stage)
