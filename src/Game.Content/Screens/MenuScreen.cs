@@ -14,7 +14,7 @@ internal static class MenuScreen
             CornerButton("SettingsButton", Icons.Gear, settings.TriggerShow).PoppingIn(),
             Title().Below(460).PoppingIn(),
             SteeringHint().Anchored(Anchor.Center, 0, -310).PoppingIn(0.15f),
-            ShopButton(menu).Anchored(Anchor.BottomRight, -MARGIN - 120, MARGIN + 124).PoppingIn(0.1f)));
+            ShopButton(menu).Anchored(Anchor.BottomRight, -MARGIN - 142, MARGIN + 130).PoppingIn(0.1f)));
     }
 
     private static Entity Title() => Entity.Element("Title").With(Group("Words",
@@ -33,9 +33,9 @@ internal static class MenuScreen
             .With(Outlined(48, "!").Stretched(0, 6, 0, 0));
 
         return Ui.Button(ButtonStyle.Special, menu.StoreButton,
-                Ui.Icon(GameSprites.Shop, 136).Below(76),
+                Ui.Icon(GameSprites.Shop, 130).Below(74),
                 Outlined(42).Localized("Shop/Title").Across(Anchor.Bottom, 58, 12, 14),
                 dot)
-            .Named("StoreButton").Sized(216, 232).With(new NotifyDot { m_Image = dot });
+            .Named("StoreButton").Sized(260, 244).With(new NotifyDot { m_Image = dot });
     }
 }

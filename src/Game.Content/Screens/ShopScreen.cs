@@ -9,28 +9,29 @@ namespace quillfen.JAQ.Content;
 internal static class ShopScreen
 {
     private const int VIDEO_COINS = 1500;
-    private const float BUTTON_ROW = 1492;
+    private const float BUTTON_ROW = 1482;
+    private const float BUTTON_HEIGHT = 220;
 
     public static CanvasShop Build(PreviewStage stage)
     {
         // The price belongs to the first tab, so that the roulette is always in view.
         var (sold, found) = (Cells(SkinUnlockMethod.Shop), Cells(SkinUnlockMethod.ChestRoom));
-        var price = PriceButton().Sized(510, 188).Below(BUTTON_ROW, -235).Part(out Button buy).Part(out SkinUnlockButton priceLook);
-        var hint = ChestHint().Sized(510, 180).Below(BUTTON_ROW, -235);
+        var price = PriceButton().Sized(530, BUTTON_HEIGHT).Below(BUTTON_ROW, -225).Part(out Button buy).Part(out SkinUnlockButton priceLook);
+        var hint = ChestHint().Sized(530, BUTTON_HEIGHT - 8).Below(BUTTON_ROW, -225);
 
         var page = Page(
             Rays(900, Color.White.WithAlpha(0.3f)).Below(380),
             Ui.Ribbon("").Localized("Shop/Title").Sized(660, 160).Below(80).PoppingIn(),
             Entity.Element("Stage").Below(386).PoppingIn().With(PreviewStage.Picture(540, out var preview)),
-            Tab("ShopTab", SkinUnlockMethod.Shop, "Shop/Cannons", GameSprites.Cannon, sold, price).Below(724, -226).Part(out SkinTab shopTab),
-            Tab("ChestTab", SkinUnlockMethod.ChestRoom, "Shop/Rare", GameSprites.ChestClosed, found, hint).Below(724, 226).Part(out SkinTab chestTab),
-            Ui.Panel(980, 590).Below(1085).With(sold, found),
+            Tab("ShopTab", SkinUnlockMethod.Shop, "Shop/Cannons", GameSprites.Cannon, sold, price).Below(724, -236).Part(out SkinTab shopTab),
+            Tab("ChestTab", SkinUnlockMethod.ChestRoom, "Shop/Rare", GameSprites.ChestClosed, found, hint).Below(724, 236).Part(out SkinTab chestTab),
+            Ui.Panel(980, 570).Below(1075).With(sold, found),
             price,
             hint,
             VideoButton("CoinsButton", "shop_coins", out var video,
                     Outlined(58, $"+{VIDEO_COINS}").Stretched(0, 0, 68, 0),
                     Ui.Icon(Icons.Coins, 64).Docked(Anchor.Right, 4))
-                .Sized(450, 188).Below(BUTTON_ROW, 265));
+                .Sized(430, BUTTON_HEIGHT).Below(BUTTON_ROW, 275));
 
         var screen = new CanvasShop
         {
@@ -57,11 +58,11 @@ internal static class ShopScreen
         var (on, off) = (Ui.Card(UiColors.Gold).Stretched(0, -50, 0, 0), Ui.Card(UiColors.Gray).Stretched(0, -50, 0, 10));
         var tab = new SkinTab { m_SkinType = method, m_VisualOn = on, m_VisualOff = off, m_Group = content };
 
-        return Entity.Element(name, new NonDrawingGraphic(), new Button(tab.ButtonSelected), tab).Sized(430, 134).With(
+        return Entity.Element(name, new NonDrawingGraphic(), new Button(tab.ButtonSelected), tab).Sized(464, 134).With(
             on,
             off,
-            Ui.Icon(icon, 100).Anchored(Anchor.Left, 78, -4),
-            Outlined(52).Localized(textId).Stretched(138, 14, 26, 24));
+            Ui.Icon(icon, 84).Anchored(Anchor.Left, 62, -4),
+            Outlined(52).Localized(textId).Stretched(112, 14, 18, 24));
     }
 
     private static Entity Cells(SkinUnlockMethod method) =>
@@ -99,8 +100,9 @@ internal static class ShopScreen
     private static Entity PriceButton()
     {
         var offer = Group("Offer",
-            Outlined(38).Localized("Shop/Unlock").Across(Anchor.Top, 54, -22, 60),
-            PricePill(320, Outlined(58).Named("Price").Stretched(16, 2, 16, 0).Part(out Label price)).Docked(Anchor.Bottom, 0, 16));
+            // Below the face's gloss and clear of the pill, as a label on a button keeps clear of the rest.
+            Outlined(40).Localized("Shop/Unlock").Across(Anchor.Top, 52, -48, 48),
+            PricePill(320, Outlined(58).Named("Price").Stretched(16, 2, 16, 0).Part(out Label price)).Sized(320, 72).Docked(Anchor.Bottom, 0, 14));
         var soldOut = Outlined(54).Localized("Shop/SoldOut").Named("SoldOut").Stretched(36, 12, 36, 14);
 
         return Ui.Button(ButtonStyle.Primary, null, offer, soldOut).Named("BuyButton")

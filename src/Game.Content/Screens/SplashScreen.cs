@@ -18,12 +18,12 @@ public static class SplashScreen
             Ui.Shape(UiSprites.Rays, Color.White.WithAlpha(0.5f)).Sized(1900, 1900).Anchored(Anchor.Center, 0, EMBLEM_HEIGHT)
                 .With(TweenerTemplates.Spin(36)),
             CloudBank(),
-            Ui.Icon(GameSprites.Emblem, 980).Anchored(Anchor.Center, 0, EMBLEM_HEIGHT),
+            Ui.Icon(GameSprites.Emblem, 980).Anchored(Anchor.Center, 0, EMBLEM_HEIGHT).As(out var emblem),
             Entity.Element("Name").Anchored(Anchor.Center, 0, -210).Rotated(0, 0, 4).With(
                 Word("CANNON", UiColors.Gold).Anchored(Anchor.Center, 0, 90),
                 Word("SQUAD", Color.White).Anchored(Anchor.Center, 0, -90)),
             Ui.ProgressBar(out var bar).Sized(700, 72).Anchored(Anchor.Center, 0, -550))
-        .With(new LoadingScene { m_LoadingBar = bar });
+        .With(new LoadingScene { m_LoadingBar = bar }, new HiddenForConsent { m_Hidden = emblem });
 
     private static Entity Word(string text, Color color) => Ui.Text(text, TextStyle.Title with { Size = 186, Color = color }).Sized(980, 260);
 

@@ -60,8 +60,8 @@ internal static class TimingScreen
 
     private static Entity ZoneLabel(float multiplier, float from, float to)
     {
-        var entity = Outlined(multiplier > 1.5f ? 60 : 40).Sized(140, 80).Part(out Label label);
+        var entity = Outlined(multiplier > 1.5f ? 60 : 44).Sized(170, 90).Part(out Label label);
         label.SetNumber(multiplier, prefix: "x");
-        return entity.Anchored(Anchor.BottomLeft, PATH_INSET + PATH_SCALE * (from + to) / 2, -42);
+        return entity.Anchored(Anchor.BottomLeft, PATH_INSET + PATH_SCALE * (from + to) / 2, -46);
     }
 }

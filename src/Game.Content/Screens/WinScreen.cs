@@ -55,7 +55,7 @@ internal static class WinScreen
                 Ui.Icon(GameSprites.Skull, 226).Named("Portrait").Part(out Image portrait),
                 Ui.Icon(GameSprites.Skull, 226).Named("Ruin").Part(out Image ruin)),
             Ui.Text("", TextStyle.Caption with { Size = 46, Alignment = Anchor.Left }).Localized("Win/Damage")
-                .Sized(310, 80).Docked(Anchor.Left, 296, 54),
+                .Sized(328, 80).Docked(Anchor.Left, 296, 54),
             Ui.Text("", TextStyle.Heading with { Color = UiColors.Red, Alignment = Anchor.Right }).Named("Percentage")
                 .Sized(196, 100).Docked(Anchor.Right, -36, 58).With(new CountingText { m_Suffix = "%" }).Part(out CountingText percentage),
             Ui.ProgressBar(out var bar, UiColors.Red).Sized(534, 76).Docked(Anchor.Right, -34, -46));

@@ -16,6 +16,10 @@ public sealed class CanvasEndGame : BaseCanvas
 
     private const string SUFFIX = "x";
 
+    // The seconds in which the copy of the multiplier flies to the counter, and then shrinks into it.
+    private const float FLIGHT = 0.5f;
+    private const float SHRINKING = 0.4f;
+
     private static readonly string[] CHEERS_WORDS = ["ALMOST", "GREAT", "PERFECT"];
 
     /// <summary>The seconds of one sweep.</summary>
@@ -146,19 +150,26 @@ public sealed class CanvasEndGame : BaseCanvas
         var flyer = m_TextMultiplicatorInstance.Transform;
         flyer.KillTweens();
         (flyer.Position, flyer.LocalScale) = (m_MultiplicatorText.Transform.Position, Vector3.One);
-        // The counter is still settling as the camera swings round, so the flight aims where it is now, in every frame.
+        // The counter is still settling as the camera swings round, so the copy aims where it is now, in every frame, and stays over
+        // it until it has shrunk away. It rises before it swings across, so that it passes over the counter and not through it.
         var start = flyer.Position;
-        Tweens.Value(flyer, 0, 1, 0.5f, share => flyer.Position = Vector3.Lerp(start, AboveCounter(), share)).Target(flyer).Delay(0.5f);
-        flyer.TweenScale(0, 0.4f).Delay(1);
+        Tweens.Value(flyer, 0, FLIGHT + SHRINKING, FLIGHT + SHRINKING, elapsed =>
+            {
+                var (share, end) = (float.Min(elapsed / FLIGHT, 1), AboveCounter());
+                flyer.Position = new(float.Lerp(start.X, end.X, Ease.InQuad.Evaluate(share)), float.Lerp(start.Y, end.Y, Ease.OutQuad.Evaluate(share)), end.Z);
+            })
+            .Ease(Ease.Linear).Target(flyer).Delay(0.5f);
+        flyer.TweenScale(0, SHRINKING).Delay(0.5f + FLIGHT);
     }
 
-    // It lands on the counter's upper edge, so that both stay legible until it has gone into it.
+    // It lands on the counter's upper edge, where the counter is drawn, so that both stay legible until it has gone into it.
     private Vector3 AboveCounter()
     {
         var counter = PlayerBehaviour.Instance.ShooterUserInterface.Text.RectTransform;
         var camera = CameraBehaviour.Camera;
         var (middle, top) = (counter.Position, counter.TransformPoint(counter.Rect.Center.WithZ() with { Y = counter.Rect.YMax }));
-        var pixel = camera.WorldToScreen(middle).XY with { Y = camera.WorldToScreen(top).Y };
+        var rise = counter.Entity.FindInParents<Canvas>()?.Root.Rise ?? 0;
+        var pixel = camera.WorldToScreen(middle).XY with { Y = camera.WorldToScreen(top).Y + rise };
         var flyer = m_TextMultiplicatorInstance.RectTransform;
         var halfHeight = Vector3.TransformNormal(new(0, m_TextMultiplicatorInstance.TextSize.Y / 2, 0), flyer.LocalToWorld).Y;
         return (pixel + new Vector2(0, 1.2f * halfHeight)).WithZ();

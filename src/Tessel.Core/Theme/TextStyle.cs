@@ -10,7 +10,7 @@ public readonly record struct TextStyle(float Size, Color Color, bool IsOutlined
     public static TextStyle Heading => new(72, Color.White, IsOutlined: true);
     public static TextStyle Caption => new(52, UiColors.Ink);
     public static TextStyle Body => new(42, UiColors.Ink, Wraps: true);
-    public static TextStyle Note => new(34, UiColors.SoftInk, Wraps: true);
+    public static TextStyle Note => new(38, UiColors.SoftInk, Wraps: true);
     public static TextStyle Link => new(38, UiColors.DeepBlue);
 
     public Vector2 Alignment { get; init; } = Anchor.Center;

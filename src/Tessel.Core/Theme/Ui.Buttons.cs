@@ -4,6 +4,9 @@ namespace Tessel.Theme;
 
 public static partial class Ui
 {
+    /// <summary>The least side of anything that a finger presses: 44 points on a phone 1080 pixels wide.</summary>
+    public const float TOUCH = 132;
+
     public static Entity Button(string text, ButtonStyle style, Action? clicked = null, Sprite? icon = null) =>
         Button(new Button(clicked), text, style, icon);
 
@@ -23,7 +26,7 @@ public static partial class Ui
 
     /// <summary>A close button, placed over the upper right corner of its panel.</summary>
     public static Entity CloseButton(Action? clicked = null) =>
-        IconButton(Icons.Close, ButtonStyle.Danger, clicked).Named("Close").Sized(112, 124).Anchored(Anchor.TopRight, -26, -26);
+        IconButton(Icons.Close, ButtonStyle.Danger, clicked).Named("Close").Sized(TOUCH, TOUCH + 12).Anchored(Anchor.TopRight, -20, -24);
 
     /// <summary>A button that steps back to the screen before, placed over the upper left corner of its panel.</summary>
     public static Entity BackButton(Action? clicked = null) =>

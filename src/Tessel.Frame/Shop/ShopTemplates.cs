@@ -75,7 +75,7 @@ public static class ShopTemplates
     {
         var video = new RewardedAdButton { m_PlacementName = placement };
         var page = Page(skinCount).With(
-            BuyButton().Part(out BaseBuyButton buy).Sized(500, 180).Docked(Anchor.BottomLeft, 50, 56),
+            BuyButton().Part(out BaseBuyButton buy).Sized(500, 190).Docked(Anchor.BottomLeft, 50, 56),
             VideoButton(video, "", out var reward).Sized(380, 180).Anchored(Anchor.BottomRight, -240, 146));
 
         return Tab("Coin Tab", Icons.Coins, page, (on, off, button) => new SoftShopCurrencyTab
@@ -192,8 +192,9 @@ public static class ShopTemplates
         var forSale = Ui.Button(
             ButtonStyle.Primary,
             clicked: null,
-            Ui.Text("UNLOCK RANDOM", TextStyle.Caption with { Size = 36 }).Across(Anchor.Top, 50, y: -16, margin: 30),
-            Ui.Heading().Across(Anchor.Bottom, 88, y: 12, margin: 30).Part(out Label price));
+            // Each line keeps clear of the face's edge and of the other.
+            Ui.Text("UNLOCK RANDOM", TextStyle.Caption with { Size = 36 }).Across(Anchor.Top, 48, y: -16, margin: 30),
+            Ui.Heading().Across(Anchor.Bottom, 74, y: 16, margin: 30).Part(out Label price));
         var soldOut = Ui.Well().With(Ui.Text("ALL UNLOCKED", TextStyle.Caption with { Color = UiColors.SoftInk }).Stretched(36));
         var buy = new SoftCurrencyBuyButton
         {

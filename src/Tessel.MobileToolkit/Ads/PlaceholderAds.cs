@@ -54,7 +54,7 @@ public static class PlaceholderAds
         Ui.Text(Placeholder, TextStyle.Title with { Size = 96 }).Sized(940, 140).Anchored(Anchor.Center, 0, -170),
         Ui.Text(text, TextStyle.Body with { Color = UiColors.Sky }).Sized(860, 170).Anchored(Anchor.Center, 0, -340),
         Tag().Docked(Anchor.TopLeft, 48, -72),
-        Ui.IconButton(Icons.Close, ButtonStyle.Danger).Named(CLOSE_BUTTON).Sized(124, 132).Docked(Anchor.TopRight, -48, -48)
+        Ui.IconButton(Icons.Close, ButtonStyle.Danger).Named(CLOSE_BUTTON).Sized(Ui.TOUCH, Ui.TOUCH + 8).Docked(Anchor.TopRight, -48, -48)
             .With(new BackKeyButton()));
 
     private static Entity Root(string name, int order) => Ui.Overlay(name, order).With(new Button { PressedTint = Color.White });

@@ -26,13 +26,13 @@ internal static class ConsentUi
         Ui.Icon(Icons.Shield, 170));
 
     public static Entity PartnersLink(out Label text) =>
-        Ui.TextButton("", static () => FirstLaunchScreens.Partners.Instantiate()).Named("PartnersButton").Part(out text);
+        Ui.TextButton("", static () => FirstLaunchScreens.Partners.Instantiate()).Named("PartnersButton").Sized(600, Ui.TOUCH).Part(out text);
 
     /// <summary>A button that looks like a switch, with one child for each of its states.</summary>
     public static Entity Switch(string name, out Entity on, out Entity off)
     {
         on = Ui.SwitchPicture(isOn: true).Named("On").Inactive();
         off = Ui.SwitchPicture(isOn: false).Named("Off");
-        return Entity.Element(name, new Button(), new Image { Color = Color.Clear }).Sized(208, 124).With(on, off);
+        return Entity.Element(name, new Button(), new Image { Color = Color.Clear }).Sized(208, Ui.TOUCH + 4).With(on, off);
     }
 }

@@ -1,5 +1,6 @@
 using quillfen.JAQ.Content;
 using Tessel.MobileToolkit.Common;
+using Tessel.MobileToolkit.GDPR;
 using Tessel.SplashScreen;
 using Tessel.StandIns;
 
@@ -32,6 +33,26 @@ public class SplashSceneTests() : EngineTest(options => options with
         Assert.InRange(shown[0], 0, 0.1f);
         Assert.Equal(1, shown[^1]);
     }
+
+    [Fact]
+    public void The_emblem_stays_out_of_sight_behind_the_first_launch_s_consent_screens_until_they_are_answered()
+    {
+        Step();
+        Assert.True(Emblem.IsActiveInScene);
+
+        Relaunch(options => options with { Setup = () => StandInServices.PlugIn() }, meanwhile: () => Directory.Delete(Options.DataFolder, true));
+        Step();
+        Assert.False(Emblem.IsActiveInScene);
+        RunUntil(() => Scene.Find<CNV_ThanksForPlaying>() is not null);
+        Step();
+        Assert.False(Emblem.IsActiveInScene);
+
+        Scene.Find<UserConsentHelper>()!.SetConsent();
+        Step();
+        Assert.True(Emblem.IsActiveInScene);
+    }
+
+    private static Entity Emblem => Scene.Find<HiddenForConsent>()!.m_Hidden;
 
     [Fact]
     public void What_the_splash_rehearses_is_out_of_its_camera_s_sight_and_gone_within_a_few_frames()

@@ -16,6 +16,15 @@ public class AllScreensTests : ScreenTest
     /// <summary>The least room, in canvas units, between the lines on a button and the edge of its face: its outline, and as much again.</summary>
     private const float FACE_MARGIN = 14;
 
+    /// <summary>The least room, in canvas units, between the lines on a button and a picture beside them.</summary>
+    private const float NEIGHBOUR_MARGIN = 6;
+
+    /// <summary>The least side of a button, in canvas units: 44 points on a phone 1080 pixels wide.</summary>
+    private const float LEAST_TOUCH = 132;
+
+    /// <summary>The least size of lettering, in canvas units.</summary>
+    private const float LEAST_TEXT = 36;
+
     private static Entity Interface => InterfaceManager.Instance.Entity;
 
     [Fact]
@@ -55,39 +64,81 @@ public class AllScreensTests : ScreenTest
     [InlineData(768, 1024)]
     [InlineData(1280, 720)]
     [InlineData(400, 1000)]
-    public void Buttons_lie_in_the_window_above_the_banner_and_clear_of_each_other(int width, int height)
+    public void Buttons_lie_in_the_window_above_the_banner_clear_of_each_other_and_large_enough_to_touch(int width, int height)
     {
         foreach (var screen in EveryScreenShown(width, height))
         {
             var areas = screen.Entity.FindAllInChildren<Button>().ConvertAll(button => (button.Entity.Path, Area: AreaOf(button.Entity)));
+            var scale = screen.Entity.FindInChildren<Canvas>()!.ScaleFactor;
             foreach (var (path, area) in areas)
             {
                 Assert.True(area.X >= 0 && area.XMax <= width && area.Y >= AdManager.BannerYMax && area.YMax <= height, $"{path} is at {area}");
                 Assert.DoesNotContain(areas, other => other.Path != path && Overlap(area, other.Area));
+                Assert.True(MathF.Min(area.Width, area.Height) >= LEAST_TOUCH * scale - 0.01f, $"{path} is {area.Size / scale} units");
             }
         }
 
-        static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
     }
+
+    private static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
 
     [Theory]
     [InlineData(360, 640, "en")]
     [InlineData(540, 960, "fr")]
     [InlineData(768, 1024, "de")]
     [InlineData(1280, 720, "es")]
-    public void No_label_on_a_button_touches_the_edge_of_its_face(int width, int height, string language)
+    public void No_label_on_a_button_touches_the_edge_of_its_face_or_what_else_is_on_it(int width, int height, string language)
     {
         foreach (var screen in EveryScreenShown(width, height, language))
         {
             foreach (var face in screen.Entity.FindAllInChildren<Image>().Where(image => image.Sprite == UiSprites.ButtonFace))
             {
                 var room = face.RectTransform.Rect;
+                // The face's gloss is part of its look, and a shine that sweeps across it, within a mask of its own, passes over all.
+                var pictures = face.Entity.FindAllInChildren<Image>().Where(image => image != face && image.Sprite is not null && image.Sprite != UiSprites.Gloss
+                    && image.Entity.FindInParents<Mask>()?.Transform.IsWithin(face.Transform) != true);
                 foreach (var label in face.Entity.FindAllInChildren<Label>().Where(label => label.Text.Length > 0))
                 {
                     var text = TextArea(label, face.Transform);
                     var clear = MathF.Min(MathF.Min(text.X - room.X, room.XMax - text.XMax), MathF.Min(text.Y - room.Y, room.YMax - text.YMax));
                     Assert.True(clear >= FACE_MARGIN, $"{label.Entity.Path} \"{label.Text}\" comes within {clear:0.#} of its face's edge");
+
+                    // A ground that the label lies on is no neighbour.
+                    foreach (var picture in pictures.Where(picture => !label.Transform.IsWithin(picture.Transform)))
+                    {
+                        var area = Rect.FromCorners(
+                            face.Transform.InverseTransformPoint(picture.Transform.TransformPoint(picture.RectTransform.Rect.Min.WithZ())).XY,
+                            face.Transform.InverseTransformPoint(picture.Transform.TransformPoint(picture.RectTransform.Rect.Max.WithZ())).XY);
+                        var apart = MathF.Max(MathF.Max(area.X - text.XMax, text.X - area.XMax), MathF.Max(area.Y - text.YMax, text.Y - area.YMax));
+                        Assert.True(apart >= NEIGHBOUR_MARGIN, $"{label.Entity.Path} \"{label.Text}\" comes within {apart:0.#} of {picture.Entity.Name}");
+                    }
                 }
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(360, 640, "en")]
+    [InlineData(540, 960, "fr")]
+    [InlineData(768, 1024, "de")]
+    [InlineData(1280, 720, "zh")]
+    public void Every_text_that_shows_is_large_enough_to_read_and_clear_of_the_others(int width, int height, string language)
+    {
+        foreach (var screen in EveryScreenShown(width, height, language))
+        {
+            var scale = screen.Entity.FindInChildren<Canvas>()!.ScaleFactor;
+            foreach (var label in screen.Entity.FindAllInChildren<Label>().Where(label => label.Text.Length > 0))
+            {
+                // What a scale of 0 keeps out of sight does not count.
+                var size = label.FittedFontSize * label.Transform.LocalToWorld.M22 / scale;
+                Assert.True(size == 0 || size >= LEAST_TEXT - 0.01f, $"{label.Entity.Path} \"{label.Text}\" is {size:0.#} units high");
+            }
+
+            var texts = screen.Entity.FindAllInChildren<Label>().Where(label => label.Text.Length > 0 && label.Transform.LocalToWorld.M22 > 0)
+                .Select(label => (label.Entity.Path, Area: TextArea(label, screen.Transform))).ToList();
+            foreach (var (path, area) in texts)
+            {
+                Assert.DoesNotContain(texts, other => other.Path != path && Overlap(other.Area, area));
             }
         }
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.UI;
 using Tessel.Audio;
 
 namespace Game.Tests.Screens;
@@ -34,22 +35,40 @@ public class TimingScreenTests : ScreenTest
 
     [Theory]
     [InlineData(360, 640)]
+    [InlineData(540, 960)]
+    [InlineData(768, 1024)]
     [InlineData(1280, 720)]
-    public void The_multiplier_lands_on_the_squads_counter_and_leaves_its_number_in_view(int width, int height)
+    public void The_multiplier_lands_on_the_squads_counter_and_never_covers_its_number(int width, int height)
     {
         Relaunch(options => options with { ScreenSize = new(width, height) });
         Launch();
         Arrive(10);
         Timing.m_RandomDelayBeforeTouch = Vector2.Zero;
         Click(OpenRoad);
-        RunFor(0.98);
 
-        var (flyer, counter) = (Timing.m_TextMultiplicatorInstance, Squad.ShooterUserInterface.Text.RectTransform);
+        var (flyer, counter) = (Timing.m_TextMultiplicatorInstance, Squad.ShooterUserInterface.Text);
         var camera = CameraBehaviour.Camera;
-        var top = camera.WorldToScreen(counter.TransformPoint(counter.Rect.Center.WithZ() with { Y = counter.Rect.YMax }));
-        var bottom = flyer.RectTransform.TransformPoint(flyer.RectTransform.Rect.Center.WithZ() - new Vector3(0, flyer.TextSize.Y / 2, 0));
-        Assert.InRange(bottom.Y - top.Y, 0, 0.05f * Screen.Size.Y);
-        Near.Equal(top.X, bottom.X, 0.02f * Screen.Size.X);
+        var canvas = counter.Entity.FindInParents<Canvas>()!.Root;
+        for (var frame = 0; frame < 1.4 / FrameTime; frame++, Step())
+        {
+            var number = DrawnText(counter, point => camera.WorldToScreen(point).XY + new Vector2(0, canvas.Rise));
+            var copy = DrawnText(flyer, point => point.XY);
+            var covered = copy.X < number.XMax && number.X < copy.XMax && copy.Y < number.YMax && number.Y < copy.YMax;
+            Assert.False(covered && copy.Height > 0, $"After {frame} frames the copy at {copy} covers the counter at {number}");
+            if (frame != (int)(0.98 / FrameTime)) continue;
+
+            Assert.InRange(copy.Y - number.YMax, 0, 0.05f * Screen.Size.Y);
+            Near.Equal(number.Center.X, copy.Center.X, 0.02f * Screen.Size.X);
+        }
+    }
+
+    // Where a label's lines are drawn on the screen, outline included.
+    private static Rect DrawnText(Label label, Func<Vector3, Vector2> toScreen)
+    {
+        var (rect, size) = (label.RectTransform.Rect, label.TextSize);
+        var min = rect.Min + (rect.Size - size) * label.Alignment;
+        var (low, high) = (toScreen(label.Transform.TransformPoint(min.WithZ())), toScreen(label.Transform.TransformPoint((min + size).WithZ())));
+        return Rect.FromCorners(Vector2.Min(low, high), Vector2.Max(low, high));
     }
 
     [Fact]

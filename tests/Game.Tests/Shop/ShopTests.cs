@@ -1,3 +1,5 @@
+using System.Globalization;
+using Engine.UI;
 using quillfen.JAQ.Content;
 using Tessel.Controls;
 using Tessel.StandIns;
@@ -132,6 +134,25 @@ public class ShopTests : ScreenTest
         Tap<CanvasShop>("CoinsButton");
         WatchVideo(watched);
         Assert.Equal((coins + earned, watched, watched), (Record.Coins, DotShows, price.m_PriceText.Color == price.m_DefaultColor));
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("de")]
+    [InlineData("it")]
+    [InlineData("es")]
+    [InlineData("zh")]
+    public void The_tabs_name_their_skins_in_one_size_that_neither_has_to_shrink_far_for(string language)
+    {
+        Relaunch(options => options with { ScreenSize = new(360, 640), Language = CultureInfo.GetCultureInfo(language) });
+        Launch();
+        Shop.Show();
+        RunFor(1.5);
+
+        var names = Shop.m_SkinTab.Select(tab => tab.Entity.FindInChildren<Label>()!).ToList();
+        Assert.Single(names.Select(name => name.FittedFontSize).Distinct());
+        Assert.All(names, name => Assert.True(name.FittedFontSize >= 0.85f * name.FontSize, $"{name.Text} is {name.FittedFontSize:0.#}"));
     }
 
     [Fact]

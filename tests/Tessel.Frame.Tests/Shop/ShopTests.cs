@@ -228,6 +228,29 @@ public sealed class ShopTests : FrameTest
         m_PreviewObject = new(() => new($"{(int)method + index}") { new MeshRenderer(Primitives.Cube, s_Paint) }),
     };
 
+    [Fact]
+    public void The_buy_button_s_words_and_price_keep_clear_of_each_other_and_of_its_edge()
+    {
+        Open(coins: 10, owned: 0);
+        var face = Shop.Entity.FindAllInChildren<Image>()
+            .Single(image => image.Sprite == UiSprites.ButtonFace && image.Entity.FindInParents<BaseBuyButton>() is not null);
+        var room = face.RectTransform.Rect;
+        var (words, price) = (LinesOf(face.Entity.FindAllInChildren<Label>()[0], face.Transform), LinesOf(Tab.m_BaseBuyButton.m_PriceText, face.Transform));
+
+        Assert.True(words.Y - price.YMax >= 6, $"{words} and {price}");
+        Assert.All((Rect[])[words, price], lines => Assert.True(
+            lines.X - room.X >= 14 && lines.Y - room.Y >= 14 && room.XMax - lines.XMax >= 14 && room.YMax - lines.YMax >= 14, $"{lines} in {room}"));
+    }
+
+    // Where a label's lines lie, line height included, in the space of a frame around it.
+    private static Rect LinesOf(Label label, Transform frame)
+    {
+        var (rect, size) = (label.RectTransform.Rect, label.TextSize);
+        var min = rect.Min + (rect.Size - size) * label.Alignment;
+        var (low, high) = (label.Transform.TransformPoint(min.WithZ()), label.Transform.TransformPoint((min + size).WithZ()));
+        return Rect.FromCorners(frame.InverseTransformPoint(low).XY, frame.InverseTransformPoint(high).XY);
+    }
+
     private void Open(int coins, int owned, int equipped = 100)
     {
         Start($"<Coins>{coins}</Coins><CurrentSkinId>{equipped}</CurrentSkinId>");

@@ -12,6 +12,20 @@ public sealed class FullScreenAdTests : MobileTest
     public FullScreenAdTests() => AdSettings.EnableBanners = false;
 
     [Fact]
+    public void Every_button_of_a_placeholder_ad_is_one_that_a_finger_can_hit()
+    {
+        Scene.Add(PlaceholderAds.Interstitial("Interstitial"));
+        Scene.Add(PlaceholderAds.RewardedVideo("Video"));
+        Step();
+
+        foreach (var button in Scene.FindAll<Button>())
+        {
+            var size = button.Entity.RectTransform.Rect.Size;
+            Assert.True(MathF.Min(size.X, size.Y) >= 132, $"{button.Entity.Path} is {size} units");
+        }
+    }
+
+    [Fact]
     public void A_finished_video_rewards_once_and_an_aborted_one_does_not()
     {
         StartAndListen();

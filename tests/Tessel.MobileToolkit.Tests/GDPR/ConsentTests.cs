@@ -267,7 +267,7 @@ public sealed class ConsentTests : MobileTest
     [InlineData("en-GB", "Thanks for playing Tessel!")]
     [InlineData("fr-CA", "Merci de jouer à Tessel\u00a0!")]
     [InlineData("de-DE", "Thanks for playing Tessel!")]
-    public void Every_label_of_every_screen_has_a_text_of_a_readable_size(string language, string header)
+    public void Every_label_of_every_screen_has_a_text_of_a_readable_size_and_every_button_one_that_a_finger_can_hit(string language, string header)
     {
         Restart(options => options with { Language = new(language) });
         Template[] screens =
@@ -281,6 +281,13 @@ public sealed class ConsentTests : MobileTest
         RunFor(1);
 
         Assert.Contains(header, ShownTexts());
-        Assert.All(Scene.FindAll<Label>(), label => Assert.True(label.Text != "" && label.FittedFontSize >= 28, $"{label}: {label.Text}"));
+        Assert.All(Scene.FindAll<Label>(), label => Assert.True(label.Text != "" && label.FittedFontSize >= 36, $"{label}: {label.Text}"));
+        foreach (var button in Scene.FindAll<Button>())
+        {
+            // In the units of the canvas, which scales from a phone 1080 pixels wide, where 44 points are 132 pixels.
+            var scale = button.Transform.LocalToWorld.M11 / button.Entity.FindInParents<Canvas>()!.Root.Transform.LocalToWorld.M11;
+            var size = button.Entity.RectTransform.Rect.Size * scale;
+            Assert.True(MathF.Min(size.X, size.Y) >= 132 - 0.01f, $"{button.Entity.Path} is {size} units");
+        }
     }
 }

@@ -70,7 +70,7 @@ internal static class ScreenKit
 
     /// <summary>The button in the upper left corner.</summary>
     public static Entity CornerButton(string name, Sprite icon, Action? clicked = null) =>
-        Ui.IconButton(icon, ButtonStyle.Secondary, clicked).Named(name).Sized(128, 138).Anchored(Anchor.TopLeft, MARGIN + 64, -MARGIN - 64);
+        Ui.IconButton(icon, ButtonStyle.Secondary, clicked).Named(name).Sized(Ui.TOUCH + 4, Ui.TOUCH + 14).Anchored(Anchor.TopLeft, MARGIN + 68, -MARGIN - 68);
 
     public static Entity Button(string name, string textId, ButtonStyle style, Sprite? icon = null) =>
         Ui.Button("", style, icon: icon).Named(name).Localized(textId);

@@ -24,12 +24,12 @@ public static class FirstLaunchScreens
     private static Entity BuildThanksForPlaying()
     {
         var consent = new UserConsentHelper { m_AdsConsent = true, m_AnalyticsConsent = true };
-        var panel = Ui.Panel(WIDTH, 1520).Anchored(Anchor.Center, 0, -40).With(
+        var panel = Ui.Panel(WIDTH, 1560).Anchored(Anchor.Center, 0, -40).With(
             Emblem(),
             Ui.Text("", Header).Across(Anchor.Top, 180, -140, MARGIN).Part(out Label header),
             Ui.Body().Across(Anchor.Top, 260, -336, MARGIN).Part(out Label text),
-            Note(Icons.Lock, out var terms).Across(Anchor.Top, 230, -630, MARGIN),
-            Note(Icons.Info, out var legalAge).Across(Anchor.Top, 170, -880, MARGIN),
+            Note(Icons.Lock, out var terms).Across(Anchor.Top, 260, -630, MARGIN),
+            Note(Icons.Info, out var legalAge).Across(Anchor.Top, 170, -910, MARGIN),
             Ui.Button("", ButtonStyle.Primary, consent.SetConsent).Named("AcceptButton").Sized(720, 170).Docked(Anchor.Bottom, 0, 230)
                 .Part(out Label accept),
             Ui.Button("", ButtonStyle.Secondary).Named("CustomizeButton").Sized(720, 140).Docked(Anchor.Bottom, 0, 66)
@@ -109,7 +109,7 @@ public static class FirstLaunchScreens
 
     private static DataUse Row(string name, bool hasSwitch = false)
     {
-        var title = Entity.Element($"{name}Arrow", new Button(), new Image { Color = Color.Clear }).Sized(0, 132).With(
+        var title = Entity.Element($"{name}Arrow", new Button(), new Image { Color = Color.Clear }).Sized(0, Ui.TOUCH + 8).With(
             Ui.Icon(Icons.ArrowDown, 60).Anchored(Anchor.Left, 56).Inactive().As(out var unfolded),
             Ui.Icon(Icons.ArrowRight, 60).Anchored(Anchor.Left, 56).As(out var folded),
             Ui.Text("", RowTitle).Stretched(106, 12, 220, 12).Part(out Label header));
@@ -128,9 +128,9 @@ public static class FirstLaunchScreens
         if (hasSwitch)
         {
             var control = Switch($"{name}Switch", out flow.m_ToggleOn, out flow.m_ToggleOff).Docked(Anchor.Right, -8);
-            var link = Ui.TextButton("", flow.ShowPartners, TextStyle.Link with { Alignment = Anchor.BottomLeft }).Named($"{name}PartnersButton");
+            var link = Ui.TextButton("", flow.ShowPartners, TextStyle.Link with { Alignment = Anchor.Left }).Named($"{name}PartnersButton");
             flow.m_ButtonToggle = title.Add(control).Get<Button>();
-            flow.m_DisplayPartnersText = details.Add(link.Sized(0, 72)).Get<Label>();
+            flow.m_DisplayPartnersText = details.Add(link.Sized(0, Ui.TOUCH)).Get<Label>();
         }
         else
         {
@@ -154,16 +154,18 @@ public static class FirstLaunchScreens
 
     private static Entity BuildPartners()
     {
-        const float ROW_PITCH = 166;
+        const float ROW_HEIGHT = 166, ROW_PITCH = ROW_HEIGHT + 16;
 
         var panel = TitledPanel(420 + ROW_PITCH * s_Partners.Length, out var header);
         var links = new Label[s_Partners.Length];
         foreach (var (index, (name, policy)) in s_Partners.Index())
         {
-            var link = Ui.Text("", TextStyle.Link with { Alignment = Anchor.Left, Size = 34 }).Named($"{name}Link").Stretched(36, 0, 36, 64);
+            // The link takes the whole row but for the edge below its words, which is a target that a finger can hit.
+            var style = TextStyle.Link with { Alignment = Anchor.BottomLeft, Size = 40 };
+            var link = Ui.Text("", style).Named($"{name}Link").Stretched(36, 20, 36, 0);
             (links[index] = link.With(new GDPRLink { m_Link = policy }).Get<Label>()).RaycastTarget = true;
-            panel.Add(Ui.Well().Across(Anchor.Top, 150, -140 - ROW_PITCH * index, MARGIN)
-                .With(Ui.Text(name, RowTitle).Stretched(36, 64, 36, 12), link));
+            panel.Add(Ui.Well().Across(Anchor.Top, ROW_HEIGHT, -140 - ROW_PITCH * index, MARGIN)
+                .With(Ui.Text(name, RowTitle).Stretched(36, 82, 36, 14), link));
         }
 
         panel.Add(Ui.Button("", ButtonStyle.Primary).Named("ClosePartnersButton").Docked(Anchor.Bottom, 0, 70).With(new BackKeyButton())

@@ -31,12 +31,12 @@ public static class ConsentPanels
         var agree = Entity.Element("AgreeButton", new Button(), new Image { Color = Color.Clear }, new HorizontalLayout { Spacing = 32 });
         agree.With(box, Ui.Caption().With(new SizeFitter { FitsWidth = true }).Part(out Label agreeText));
 
-        var panel = Ui.Panel(WIDTH, 1380).With(
+        var panel = Ui.Panel(WIDTH, 1440).With(
             Emblem(),
             Ui.Text("", Header).Across(Anchor.Top, 180, -150, MARGIN).Part(out Label header),
             Ui.Body().Across(Anchor.Top, 340, -340, MARGIN).Part(out Label body),
-            Ui.Well().Across(Anchor.Top, 230, -700, MARGIN).With(Ui.Text("", TextStyle.Note).Stretched(30).Part(out Label footer)),
-            agree.Across(Anchor.Bottom, 130, 280, MARGIN),
+            Ui.Well().Across(Anchor.Top, 270, -700, MARGIN).With(Ui.Text("", TextStyle.Note).Stretched(30).Part(out Label footer)),
+            agree.Across(Anchor.Bottom, Ui.TOUCH + 8, 280, MARGIN),
             Ui.Button("", ButtonStyle.Primary).Named("PlayButton").Docked(Anchor.Bottom, 0, 70).As(out var play).Part(out Label playText));
 
         var (playButton, playShadow) = (play.Get<Button>(), playText.Entity.Get<Shadow>());
@@ -63,12 +63,12 @@ public static class ConsentPanels
     {
         var ads = Switch("AdsSwitch", out var adsOn, out var adsOff);
         var analytics = Switch("AnalyticsSwitch", out var analyticsOn, out var analyticsOff);
-        var panel = TitledPanel(1420, out var header).With(
+        var panel = TitledPanel(1460, out var header).With(
             Ui.Body().Across(Anchor.Top, 380, -130, MARGIN).Part(out Label body),
             SwitchRow(Icons.Video, ads, out var adsText).Across(Anchor.Top, 150, -530, MARGIN),
             SwitchRow(Icons.Chart, analytics, out var analyticsText).Across(Anchor.Top, 150, -704, MARGIN),
-            PartnersLink(out var link).Across(Anchor.Top, 96, -880, MARGIN),
-            Ui.Button("", ButtonStyle.Quiet).Named("ForgetMeButton").Sized(520, 128).Docked(Anchor.Bottom, 0, 280)
+            PartnersLink(out var link).Across(Anchor.Top, Ui.TOUCH, -872, MARGIN),
+            Ui.Button("", ButtonStyle.Quiet).Named("ForgetMeButton").Sized(520, 140).Docked(Anchor.Bottom, 0, 280)
                 .Part(out Button forget).Part(out Label forgetText),
             Ui.Button("", ButtonStyle.Primary).Named("BackButton").Docked(Anchor.Bottom, 0, 70).With(new BackKeyButton())
                 .Part(out Button back).Part(out Label backText));
