@@ -30,7 +30,7 @@ public static partial class Ui
 
     /// <summary>A button that steps back to the screen before, placed over the upper left corner of its panel.</summary>
     public static Entity BackButton(Action? clicked = null) =>
-        IconButton(Icons.ArrowLeft, ButtonStyle.Secondary, clicked).Named("Back").Sized(112, 124).Anchored(Anchor.TopLeft, 26, -26);
+        IconButton(Icons.ArrowLeft, ButtonStyle.Secondary, clicked).Named("Back").Sized(TOUCH, TOUCH + 12).Anchored(Anchor.TopLeft, 20, -24);
 
     /// <summary>A thick button with anything on its face.</summary>
     public static Entity Button(ButtonStyle style, Action? clicked, params IEnumerable<Entity> content) =>
