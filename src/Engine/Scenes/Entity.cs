@@ -9,6 +9,7 @@ namespace Engine;
 public sealed partial class Entity : IEnumerable
 {
     private static int s_LastId;
+    private static int s_TreeVersion;
 
     private readonly List<Component> m_Components = [];
     private bool m_Active = true;
@@ -46,6 +47,9 @@ public sealed partial class Entity : IEnumerable
         }
     }
 
+    /// <summary>Grows whenever any entity gains or loses a component or a parent, for those that keep what they found in the tree.</summary>
+    internal static int TreeVersion => s_TreeVersion;
+
     public bool IsActiveInScene { get; private set; }
     public bool IsInScene { get; private set; }
     public bool IsDestroyed { get; private set; }
@@ -57,6 +61,7 @@ public sealed partial class Entity : IEnumerable
 
         component.AttachTo(this);
         m_Components.Add(component);
+        TreeChanged();
         if (IsInScene)
         {
             component.EnterScene();
@@ -116,7 +121,14 @@ public sealed partial class Entity : IEnumerable
         if (IsInScene || Parent is { IsInScene: true }) Settle(this);
     }
 
-    internal void Detach(Component component) => m_Components.Remove(component);
+    internal void Detach(Component component)
+    {
+        m_Components.Remove(component);
+        TreeChanged();
+    }
+
+    // Trees are also built on workers, out of the scene.
+    internal static void TreeChanged() => Interlocked.Increment(ref s_TreeVersion);
 
     private void UpdateFlags(bool parentIsActive, List<Component> changed)
     {

@@ -177,6 +177,7 @@ public class Transform
         Parent?.m_Children.Remove(this);
         Parent = parent;
         parent?.m_Children.Add(this);
+        Entity.TreeChanged();
         Invalidate();
         OnParentSet();
     }
