@@ -97,9 +97,17 @@ public abstract class ColliderBase : Component
 
     private BodyBase? FindBody(PhysicsWorld world)
     {
+        // Asked of every collider whenever any body comes or goes, so the components are tested by hand, not by a lookup by kind.
         for (var entity = Entity; entity is not null; entity = entity.Parent)
         {
-            if (entity.Find<BodyBase>() is { IsRunning: true } body && body.World == world) return body;
+            var components = entity.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is not BodyBase body) continue;
+
+                if (body is { IsRunning: true } && body.World == world) return body;
+                break;
+            }
         }
 
         return null;
