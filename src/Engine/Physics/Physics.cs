@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Engine;
 
@@ -43,7 +44,8 @@ public static class Physics
         hit = default;
         if (ray.Direction == Vector3.Zero) return false;
 
-        foreach (var collider in colliders)
+        // Every collider of the world is passed over for each ray, most of them for their layer alone.
+        foreach (var collider in CollectionsMarshal.AsSpan(colliders))
         {
             if (!Layers.Includes(layerMask, collider.Entity.Layer) || !((Collider)collider).Raycast(ray, distance, out var nearer)) continue;
 

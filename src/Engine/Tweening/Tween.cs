@@ -36,7 +36,8 @@ public abstract partial class Tween : IWaitable
     /// <summary>The seconds of all passes, without the delay.</summary>
     internal double Length => Duration == 0 ? 0 : m_Loops < 0 ? double.PositiveInfinity : (double)Duration * m_Loops;
 
-    internal bool IsOrphaned => IsDestroyed(m_Owner) || IsDestroyed(m_Target);
+    // Most tweens act on what owns them, which then needs looking at once.
+    internal bool IsOrphaned => IsDestroyed(m_Owner) || (m_Target != m_Owner && IsDestroyed(m_Target));
 
     public void Pause() => IsPaused = !IsDone;
 
