@@ -10,6 +10,7 @@ public abstract class ColliderBase : Component
     private bool m_Stale = true;
     private Vector3? m_CentreAtLastStep;
     private int m_RevisionAtLastStep;
+    private bool m_InWorld;
 
     private protected ColliderBase() { }
 
@@ -70,15 +71,25 @@ public abstract class ColliderBase : Component
         Revision++;
     }
 
+    // Entities are also built on workers, out of any world.
+    internal void OnLayerChanged()
+    {
+        if (m_InWorld) World.Relayer(this);
+    }
+
     internal void EndStep() => (m_CentreAtLastStep, m_RevisionAtLastStep) = (Extent.Center, Revision);
 
     protected override void OnEnable()
     {
-        (m_Stale, m_CentreAtLastStep) = (true, null);
+        (m_Stale, m_CentreAtLastStep, m_InWorld) = (true, null, true);
         World.Add(this);
     }
 
-    protected override void OnDisable() => World.Remove(this);
+    protected override void OnDisable()
+    {
+        m_InWorld = false;
+        World.Remove(this);
+    }
 
     private protected void Change<T>(ref T setting, T value)
     {

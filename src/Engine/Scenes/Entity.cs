@@ -13,6 +13,7 @@ public sealed partial class Entity : IEnumerable
 
     private readonly List<Component> m_Components = [];
     private bool m_Active = true;
+    private int m_Layer;
     private bool m_Dying;
 
     public Entity(string name, Transform? transform = null)
@@ -25,7 +26,18 @@ public sealed partial class Entity : IEnumerable
     public int Id { get; } = Interlocked.Increment(ref s_LastId);
     public string Name { get; set; }
     public string Tag { get; set; } = "";
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get => m_Layer;
+        set
+        {
+            if (m_Layer == value) return;
+
+            m_Layer = value;
+            foreach (var component in m_Components) (component as ColliderBase)?.OnLayerChanged();
+        }
+    }
+
     public Transform Transform { get; }
     public RectTransform RectTransform => Transform as RectTransform ?? throw new InvalidOperationException($"{Path} has no rectangle.");
     public Entity? Parent => Transform.Parent?.Entity;
