@@ -73,7 +73,9 @@ public abstract partial class Tween : IWaitable
         if (!IsPlaying) return;
 
         m_Elapsed += m_Unscaled && !Time.InFixedStep ? Time.UnscaledDelta : Time.Delta;
-        if (m_Elapsed + Time.TOLERANCE >= StartDelay) Seek(m_Elapsed - StartDelay);
+
+        // What it acts on has just been looked at.
+        if (m_Elapsed + Time.TOLERANCE >= StartDelay) GoTo(m_Elapsed - StartDelay, laps: 0);
     }
 
     /// <summary>Shows a moment, counted from the end of the delay. Only a sequence ever goes backwards.</summary>
@@ -81,6 +83,11 @@ public abstract partial class Tween : IWaitable
     internal void Seek(double moment, int laps = 0)
     {
         if (IsOrphaned) Kill();
+        GoTo(moment, laps);
+    }
+
+    private void GoTo(double moment, int laps)
+    {
         try
         {
             if (!m_Started && !IsDone) Start();
