@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine;
 
 // Each particle casts a ray along the way that it has just gone, against the few solids that are near the system.
@@ -51,10 +53,12 @@ public sealed partial class ParticleSystem
             reach = reach.Including(new(particle.Position, new(2 * (SizeOf(particle) + particle.Velocity.Length() * delta))));
         }
 
-        foreach (var collider in Physics.Worlds.Spatial.Colliders)
+        var world = Physics.Worlds.Spatial;
+        var layers = CollectionsMarshal.AsSpan(world.ColliderLayers);
+        for (var i = 0; i < layers.Length; i++)
         {
-            if (collider.IsTrigger || !Layers.Includes(layerMask, collider.Entity.Layer)) continue;
-            if (((Collider)collider).Bounds.Overlaps(reach)) solids.Add(collider);
+            if (!Layers.Includes(layerMask, layers[i]) || world.Colliders[i] is not Collider { IsTrigger: false } collider) continue;
+            if (collider.Bounds.Overlaps(reach)) solids.Add(collider);
         }
     }
 }

@@ -10,6 +10,7 @@ public abstract class ColliderBase : Component
     private bool m_Stale = true;
     private Matrix4x4? m_PoseAtLastStep;
     private int m_RevisionAtLastStep;
+    private bool m_InWorld;
 
     private protected ColliderBase() { }
 
@@ -74,15 +75,25 @@ public abstract class ColliderBase : Component
         Revision++;
     }
 
+    // Entities are also built on workers, out of any world.
+    internal void OnLayerChanged()
+    {
+        if (m_InWorld) World.Relayer(this);
+    }
+
     internal void EndStep() => (m_PoseAtLastStep, m_RevisionAtLastStep, Travel) = (Transform.LocalToWorld, Revision, Vector3.Zero);
 
     protected override void OnEnable()
     {
-        (m_Stale, m_PoseAtLastStep, Travel) = (true, null, Vector3.Zero);
+        (m_Stale, m_PoseAtLastStep, Travel, m_InWorld) = (true, null, Vector3.Zero, true);
         World.Add(this);
     }
 
-    protected override void OnDisable() => World.Remove(this);
+    protected override void OnDisable()
+    {
+        m_InWorld = false;
+        World.Remove(this);
+    }
 
     private protected void Change<T>(ref T setting, T value)
     {
@@ -112,9 +123,17 @@ public abstract class ColliderBase : Component
 
     private BodyBase? FindBody(PhysicsWorld world)
     {
+        // Asked of every collider whenever any body comes or goes, so the components are tested by hand, not by a lookup by kind.
         for (var entity = Entity; entity is not null; entity = entity.Parent)
         {
-            if (entity.Find<BodyBase>() is { IsRunning: true } body && body.World == world) return body;
+            var components = entity.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is not BodyBase body) continue;
+
+                if (body is { IsRunning: true } && body.World == world) return body;
+                break;
+            }
         }
 
         return null;

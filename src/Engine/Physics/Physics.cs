@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Engine;
 
@@ -35,15 +36,30 @@ public static class Physics
         Raycast(new(origin, direction), out hit, distance, layerMask);
 
     /// <summary>Finds the nearest collider on a ray, triggers included, where it is now. A box or sphere around the origin is not seen.</summary>
-    public static bool Raycast(Ray ray, out RaycastHit hit, float distance = float.PositiveInfinity, int layerMask = Layers.ALL) =>
-        Raycast(Worlds.Spatial.Colliders, ray, out hit, distance, layerMask);
+    public static bool Raycast(Ray ray, out RaycastHit hit, float distance = float.PositiveInfinity, int layerMask = Layers.ALL)
+    {
+        hit = default;
+        if (ray.Direction == Vector3.Zero) return false;
+
+        // The world's table of layers lets a ray pass over the colliders of other layers without reaching for them.
+        var world = Worlds.Spatial;
+        var layers = CollectionsMarshal.AsSpan(world.ColliderLayers);
+        for (var i = 0; i < layers.Length; i++)
+        {
+            if (!Layers.Includes(layerMask, layers[i]) || !((Collider)world.Colliders[i]).Raycast(ray, distance, out var nearer)) continue;
+
+            (hit, distance) = (nearer, nearer.Distance);
+        }
+
+        return hit.Collider is not null;
+    }
 
     internal static bool Raycast(List<ColliderBase> colliders, in Ray ray, out RaycastHit hit, float distance, int layerMask)
     {
         hit = default;
         if (ray.Direction == Vector3.Zero) return false;
 
-        foreach (var collider in colliders)
+        foreach (var collider in CollectionsMarshal.AsSpan(colliders))
         {
             if (!Layers.Includes(layerMask, collider.Entity.Layer) || !((Collider)collider).Raycast(ray, distance, out var nearer)) continue;
 

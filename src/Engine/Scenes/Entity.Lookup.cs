@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine;
 
 // Finding components, by class or by interface. Searches of a tree go depth first, an entity before its children.
@@ -8,6 +10,18 @@ public sealed partial class Entity
 
     public T? Find<T>() where T : class
     {
+        // Shared generic code tests a component against a kind by a slow lookup, but a sealed class only has to be matched exactly.
+        if (Kind<T>.IsSealedClass)
+        {
+            var type = typeof(T);
+            foreach (var component in m_Components)
+            {
+                if (component.GetType() == type) return Unsafe.As<T>(component);
+            }
+
+            return null;
+        }
+
         foreach (var component in m_Components)
         {
             if (component is T match) return match;

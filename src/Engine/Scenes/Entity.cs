@@ -9,9 +9,11 @@ namespace Engine;
 public sealed partial class Entity : IEnumerable
 {
     private static int s_LastId;
+    private static int s_TreeVersion;
 
     private readonly List<Component> m_Components = [];
     private bool m_Active = true;
+    private int m_Layer;
     private bool m_Dying;
 
     public Entity(string name, Transform? transform = null)
@@ -24,7 +26,18 @@ public sealed partial class Entity : IEnumerable
     public int Id { get; } = Interlocked.Increment(ref s_LastId);
     public string Name { get; set; }
     public string Tag { get; set; } = "";
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get => m_Layer;
+        set
+        {
+            if (m_Layer == value) return;
+
+            m_Layer = value;
+            foreach (var component in m_Components) (component as ColliderBase)?.OnLayerChanged();
+        }
+    }
+
     public Transform Transform { get; }
     public RectTransform RectTransform => Transform as RectTransform ?? throw new InvalidOperationException($"{Path} has no rectangle.");
     public Entity? Parent => Transform.Parent?.Entity;
@@ -46,6 +59,9 @@ public sealed partial class Entity : IEnumerable
         }
     }
 
+    /// <summary>Grows whenever any entity gains or loses a component or a parent, for those that keep what they found in the tree.</summary>
+    internal static int TreeVersion => s_TreeVersion;
+
     public bool IsActiveInScene { get; private set; }
     public bool IsInScene { get; private set; }
     public bool IsDestroyed { get; private set; }
@@ -57,6 +73,7 @@ public sealed partial class Entity : IEnumerable
 
         component.AttachTo(this);
         m_Components.Add(component);
+        TreeChanged();
         if (IsInScene)
         {
             component.EnterScene();
@@ -116,7 +133,14 @@ public sealed partial class Entity : IEnumerable
         if (IsInScene || Parent is { IsInScene: true }) Settle(this);
     }
 
-    internal void Detach(Component component) => m_Components.Remove(component);
+    internal void Detach(Component component)
+    {
+        m_Components.Remove(component);
+        TreeChanged();
+    }
+
+    // Trees are also built on workers, out of the scene.
+    internal static void TreeChanged() => Interlocked.Increment(ref s_TreeVersion);
 
     private void UpdateFlags(bool parentIsActive, List<Component> changed)
     {

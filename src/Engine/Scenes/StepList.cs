@@ -27,8 +27,16 @@ internal sealed class StepList(Steps step)
             var member = m_Members[i];
             if (member.IsRunning && IsReady(member)) member.Run(step);
 
-            if (member.IsRunning && step != Steps.FirstFrame) m_Members[kept++] = member;
-            else member.Listed &= ~step;
+            // Writing a member back where it stands would cost a check of its type, for nothing.
+            if (member.IsRunning && step != Steps.FirstFrame)
+            {
+                if (kept != i) m_Members[kept] = member;
+                kept++;
+            }
+            else
+            {
+                member.Listed &= ~step;
+            }
         }
 
         m_Members.RemoveRange(kept, m_Members.Count - kept);

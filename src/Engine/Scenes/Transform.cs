@@ -177,6 +177,7 @@ public class Transform
         Parent?.m_Children.Remove(this);
         Parent = parent;
         parent?.m_Children.Add(this);
+        Entity.TreeChanged();
         Invalidate();
         OnParentSet();
     }
@@ -213,7 +214,7 @@ public class Transform
         if (m_Stale) return;
 
         m_Stale = true;
-        foreach (var child in m_Children) child.Invalidate();
+        for (var i = 0; i < m_Children.Count; i++) m_Children[i].Invalidate();
     }
 
     private Transform Refreshed()

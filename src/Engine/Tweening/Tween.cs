@@ -36,7 +36,8 @@ public abstract partial class Tween : IWaitable
     /// <summary>The seconds of all passes, without the delay.</summary>
     internal double Length => Duration == 0 ? 0 : m_Loops < 0 ? double.PositiveInfinity : (double)Duration * m_Loops;
 
-    internal bool IsOrphaned => IsDestroyed(m_Owner) || IsDestroyed(m_Target);
+    // Most tweens act on what owns them, which then needs looking at once.
+    internal bool IsOrphaned => IsDestroyed(m_Owner) || (m_Target != m_Owner && IsDestroyed(m_Target));
 
     public void Pause() => IsPaused = !IsDone;
 
@@ -72,7 +73,9 @@ public abstract partial class Tween : IWaitable
         if (!IsPlaying) return;
 
         m_Elapsed += m_Unscaled && !Time.InFixedStep ? Time.UnscaledDelta : Time.Delta;
-        if (m_Elapsed + Time.TOLERANCE >= StartDelay) Seek(m_Elapsed - StartDelay);
+
+        // What it acts on has just been looked at.
+        if (m_Elapsed + Time.TOLERANCE >= StartDelay) GoTo(m_Elapsed - StartDelay, laps: 0);
     }
 
     /// <summary>Shows a moment, counted from the end of the delay. Only a sequence ever goes backwards.</summary>
@@ -80,6 +83,11 @@ public abstract partial class Tween : IWaitable
     internal void Seek(double moment, int laps = 0)
     {
         if (IsOrphaned) Kill();
+        GoTo(moment, laps);
+    }
+
+    private void GoTo(double moment, int laps)
+    {
         try
         {
             if (!m_Started && !IsDone) Start();

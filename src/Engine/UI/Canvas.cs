@@ -14,6 +14,8 @@ public sealed class Canvas : Renderer
     private int m_RefreshedIn = -1;
     private int m_RisenIn = -1;
     private float m_Rise;
+    private Canvas? m_Root;
+    private int m_RootVersion;
 
     public Canvas() => CastsShadows = false;
 
@@ -44,7 +46,16 @@ public sealed class Canvas : Renderer
     internal Vector3 Lift { get; private set; }
 
     /// <summary>The outermost canvas at or above this one.</summary>
-    public Canvas Root => Entity.Parent?.FindInParents<Canvas>()?.Root ?? this;
+    public Canvas Root
+    {
+        get
+        {
+            // It is asked for many times in every frame, and the tree above seldom changes.
+            var version = Entity.TreeVersion;
+            if (m_Root is null || m_RootVersion != version) (m_Root, m_RootVersion) = (Entity.Parent?.FindInParents<Canvas>()?.Root ?? this, version);
+            return m_Root;
+        }
+    }
 
     /// <summary>The camera through which the canvas is seen; null when world units are pixels.</summary>
     public Camera? ViewCamera => Root is { Mode: not CanvasMode.Overlay, Camera: { IsDestroyed: false } camera } ? camera : null;

@@ -49,6 +49,24 @@ public sealed class RaycastTests : EngineTest
     }
 
     [Fact]
+    public void A_ray_sees_a_collider_on_the_layer_that_its_entity_is_on_now()
+    {
+        var first = Scene.Add(new Entity("First") { new BoxCollider() }.At(0, 0, 5).OnLayer(3));
+        var second = Scene.Add(new Entity("Second") { new BoxCollider() }.At(0, 0, 9).OnLayer(4));
+        Assert.Equal((first, second), (Ahead(3), Ahead(4)));
+
+        first.Get<Collider>().Enabled = false;
+        Assert.Equal((null, second), (Ahead(3), Ahead(4)));
+
+        second.Layer = 3;
+        first.Get<Collider>().Enabled = true;
+        first.Layer = 4;
+        Assert.Equal((second, first), (Ahead(3), Ahead(4)));
+
+        static Entity? Ahead(int layer) => Physics.Raycast(Vector3.Zero, Vector3.Forward, out var hit, 20, Layers.Mask(layer)) ? hit.Entity : null;
+    }
+
+    [Fact]
     public void Rays_and_bodies_follow_a_mesh_that_is_dug_into()
     {
         var mesh = Primitives.Plane.Copy();

@@ -163,6 +163,25 @@ public sealed class RigidBodyTests : EngineTest
     }
 
     [Fact]
+    public void A_solid_that_the_layer_table_keeps_from_the_debris_meets_it_once_the_table_joins_them()
+    {
+        Physics.CollideOnlyWith(DEBRIS, Layers.Mask(FLOOR));
+        Floor();
+        var piece = Scene.Add(new Entity("Piece") { new BoxCollider(), new RigidBody() }.At(0, 0.5f, 3).OnLayer(DEBRIS));
+        var squad = Scene.Add(new Entity("Squad") { new BoxCollider { Size = new(3) } });
+        RunFor(1);
+
+        Physics.SetLayersCollide(DEBRIS, squad.Layer, true);
+        for (var i = 0; i < 60; i++)
+        {
+            squad.Transform.Position += Vector3.Forward / 10;
+            Step();
+        }
+
+        Assert.InRange(piece.Transform.Position.Z, 7.5, 12);
+    }
+
+    [Fact]
     public void Debris_tumbles_the_same_way_in_every_run_and_steady_steps_allocate_nothing()
     {
         var first = Tumble();

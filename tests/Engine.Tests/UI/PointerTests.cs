@@ -58,6 +58,28 @@ public class PointerTests : UiTest
         Assert.Equal((hit, clicked ? 1 : 0), (EventSystem.Raycast(s_Inside) == button, clicks));
     }
 
+    [Fact]
+    public void A_nested_canvas_takes_the_mode_of_whatever_canvas_it_is_under_at_the_time()
+    {
+        var (world, overlay, nested) = (new Canvas { Mode = CanvasMode.World }, new Canvas(), new Canvas());
+        var holder = Entity.Element("Holder");
+        Scene.Add(new("Interface") { Entity.Element("World", world).With(Entity.Element("Nested", nested)), Entity.Element("Overlay", overlay), holder });
+        Assert.Equal((world, false), (nested.Root, nested.IsOverlay));
+
+        nested.Transform.SetParent(overlay.Transform);
+        Assert.Equal((overlay, true), (nested.Root, nested.IsOverlay));
+
+        nested.Transform.SetParent(holder.Transform);
+        Assert.Equal(nested, nested.Root);
+
+        var above = holder.Add(new Canvas { Mode = CanvasMode.World });
+        Assert.Equal((above, false), (nested.Root, nested.IsOverlay));
+
+        above.Remove();
+        Step();
+        Assert.Equal((nested, true), (nested.Root, nested.IsOverlay));
+    }
+
     [Theory]
     [InlineData(CanvasMode.Camera)]
     [InlineData(CanvasMode.World)]

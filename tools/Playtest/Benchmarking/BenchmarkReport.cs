@@ -36,7 +36,7 @@ public sealed class BenchmarkReport
     [
         ("empty_frame_ms", EmptyFrames.Median, null),
         ("play_frame_p95_ms", Levels.Max(level => level.Frames.P95), 16 * EmptyFrames.Median),
-        ("update_p95_ms", Levels.Max(level => level.Updates.P95), EmptyFrames.Median),
+        ("update_p95_ms", Levels.Max(level => level.Updates.P95), 0.8 * EmptyFrames.Median),
         ("draw_calls_max", Levels.Max(level => level.MostDrawCalls), 120),
         ("bytes_per_frame", Levels.Max(level => level.BytesPerFrame), 1000),
         ("full_collections", Levels.Max(level => level.FullCollections), 0),

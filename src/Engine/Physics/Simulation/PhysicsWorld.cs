@@ -16,6 +16,9 @@ internal sealed class PhysicsWorld(bool isFlat) : IDisposable
     public PhysicsRules Rules { get; } = Physics.Rules;
     public List<ColliderBase> Colliders { get; } = [];
 
+    /// <summary>The layer of each collider, at its place in <see cref="Colliders"/>, so that a ray skips most of them without a look.</summary>
+    public List<int> ColliderLayers { get; } = [];
+
     /// <summary>In the order in which they were enabled, so a parent is moved before its children.</summary>
     public List<BodyBase> Bodies { get; } = [];
 
@@ -28,14 +31,19 @@ internal sealed class PhysicsWorld(bool isFlat) : IDisposable
     {
         collider.Slot = Colliders.Count;
         Colliders.Add(collider);
+        ColliderLayers.Add(collider.Entity.Layer);
     }
 
     public void Remove(ColliderBase collider)
     {
         (Colliders[collider.Slot] = Colliders[^1]).Slot = collider.Slot;
+        ColliderLayers[collider.Slot] = ColliderLayers[^1];
         Colliders.RemoveAt(Colliders.Count - 1);
+        ColliderLayers.RemoveAt(ColliderLayers.Count - 1);
         Solver.Release(collider);
     }
+
+    public void Relayer(ColliderBase collider) => ColliderLayers[collider.Slot] = collider.Entity.Layer;
 
     public void Add(BodyBase body)
     {

@@ -41,7 +41,13 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     {
         if (!AdmitBodies(world.Bodies)) return false;
 
-        foreach (var collider in world.Colliders) Admit(collider);
+        var reach = 0;
+        foreach (var collider in world.Colliders)
+        {
+            if (!collider.IsTrigger && collider.Body?.Proxy is not null) reach |= collider.TouchedLayers;
+        }
+
+        foreach (var collider in world.Colliders) Admit(collider, reach);
 
         var gravityChanged = (Vector3)Native.Gravity != world.Rules.Gravity;
         Native.Gravity = world.Rules.Gravity;
@@ -96,11 +102,14 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         return any;
     }
 
-    private void Admit(ColliderBase collider)
+    /// <param name="reach">The layers that the dynamic bodies touch.</param>
+    private void Admit(ColliderBase collider, int reach)
     {
         if (!collider.IsTrigger && collider.Body?.Proxy is null)
         {
-            (collider.Proxy ??= new(this, collider)).BeforeStep();
+            // A solid that no dynamic body can meet would only cost the solver time, moving it and pairing it up with others.
+            if (Layers.Includes(reach, collider.Layer)) (collider.Proxy ??= new(this, collider)).BeforeStep();
+            else Release(collider);
             return;
         }
 

@@ -6,8 +6,18 @@ public static class Layout
     /// <summary>Arranges an element and all below it now, for code that needs the result before the frame ends.</summary>
     public static void Rebuild(Transform element)
     {
-        if (element.Entity.Find<SizeFitter>() is { Enabled: true } fitter) fitter.Fit();
-        if (element.Entity.Find<LayoutGroup>() is { Enabled: true } group) group.Arrange();
+        // One look at the components finds both, as every element of every canvas is visited in every frame.
+        var (fitter, group) = ((SizeFitter?)null, (LayoutGroup?)null);
+        var components = element.Entity.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (component is SizeFitter found) fitter ??= found;
+            else if (component is LayoutGroup arranger) group ??= arranger;
+        }
+
+        if (fitter is { Enabled: true }) fitter.Fit();
+        if (group is { Enabled: true }) group.Arrange();
 
         foreach (var child in element.Children)
         {
