@@ -28,7 +28,9 @@ public sealed class FirstLaunchTests : RealGameTest
         if (accept) GiveConsent(game);
         else RefuseConsent(game);
         Repeat(game, () => game.Window.Click(Road), until: () => !ShowsMenu(game));
-        if (accept) game.WaitUntil(() => Recorded().Count(line => line.Contains("level_start")) == 3);
+        // A click that comes late may have started the level once already, so each service is to have heard a start, not one alone.
+        string[] hearingStarts = ["EngineAnalytics level_start", "Facebook level_start", "Firebase level_start"];
+        if (accept) game.WaitUntil(() => Array.TrueForAll(hearingStarts, start => Recorded().Exists(line => line.StartsWith(start, StringComparison.Ordinal))));
 
         Assert.Empty(Close(game));
         if (!accept)
