@@ -27,7 +27,8 @@ public abstract class GameTest : EngineTest
     /// <summary>Quits if need be, starts the game with consent given, and runs it until the menu takes input.</summary>
     /// <param name="prepare">Changes the stored record first.</param>
     /// <param name="afterKill">Whether the game that runs is killed, so that the next one finds only what it has written to the disk.</param>
-    protected void Launch(Action<Data>? prepare = null, bool afterKill = false)
+    /// <param name="until">Runs only until this holds, from the first frame on, in place of until the menu takes input.</param>
+    protected void Launch(Action<Data>? prepare = null, bool afterKill = false, Func<bool>? until = null)
     {
         Func<RuntimeOptions, RuntimeOptions> configure = options => CannonSquad.Options(options.DataFolder) with
         {
@@ -49,6 +50,12 @@ public abstract class GameTest : EngineTest
         };
         if (afterKill) RelaunchAfterKill(configure);
         else Relaunch(configure);
+        if (until is not null)
+        {
+            RunUntil(until);
+            return;
+        }
+
         RunUntil(() => GameManager.IsCreated() && PlayerBehaviour.IsCreated());
         Settle();
     }

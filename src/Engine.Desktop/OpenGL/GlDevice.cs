@@ -49,6 +49,8 @@ internal sealed class GlDevice : IGraphicsDevice, IDisposable
         m_Painter.Clear(Color.Black);
     }
 
+    public void Send(Texture2D picture) => m_Painter.Copies.Of(picture);
+
     public bool Supports(Shader shader) =>
         Enumerable.Range(0, shader.PassCount).All(pass => m_Painter.Copies.Of(shader).ForPass(shader, pass, ShaderFeatures.Textured) is not null);
 

@@ -85,8 +85,16 @@ internal sealed unsafe class GlTexture : DeviceCopy
     {
         if (m_Version == picture.Version) return;
 
-        (int Start, int End) changed = m_Version < 0 && !IsSentByRows(picture) ? (0, m_Size.Y) : picture.ChangedRows;
+        var whole = m_Version < 0 && !IsSentByRows(picture);
+        (int Start, int End) changed = whole ? (0, m_Size.Y) : picture.ChangedRows;
         (m_Version, picture.ChangedRows) = (picture.Version, default);
+        if (m_Mips is null && !whole)
+        {
+            SendChangedBands(picture, changed);
+            return;
+        }
+
+        picture.ChangedBands.Clear();
 
         // The first smaller level also reads rows beside those that changed. Bands of rows share their last row with the
         // next, so that each smaller row finds both rows that it blends in one band.
@@ -145,6 +153,30 @@ internal sealed unsafe class GlTexture : DeviceCopy
             Upload(level, width, rows.Start, mips.Pixels(level)[(rows.Start * width)..(rows.End * width)]);
             rows = level + 1 < mips.LevelCount ? mips.RowsFedBy(level + 1, rows) : default;
         }
+    }
+
+    /// <summary>Sends the rows that have changed, band by band, leaving out the bands between them that have not.</summary>
+    private void SendChangedBands(Texture2D picture, (int Start, int End) changed)
+    {
+        var width = m_Size.X;
+        var bands = picture.ChangedBands;
+        var buffer = ArrayPool<Color32>.Shared.Rent(Texture2D.BAND_ROWS * width);
+
+        Bind(UPLOAD_UNIT);
+        for (var band = 0; band < bands.Length; band++)
+        {
+            if (!bands[band]) continue;
+
+            bands[band] = false;
+            var (first, last) = (int.Max(band * Texture2D.BAND_ROWS, changed.Start), int.Min((band + 1) * Texture2D.BAND_ROWS, changed.End));
+            if (first >= last) continue;
+
+            var premultiplied = buffer.AsSpan(0, (last - first) * width);
+            Premultiply(MemoryMarshal.AsBytes(picture.Pixels.Slice(first * width, premultiplied.Length)), MemoryMarshal.AsBytes(premultiplied));
+            Upload(0, width, first, premultiplied);
+        }
+
+        ArrayPool<Color32>.Shared.Return(buffer);
     }
 
     /// <summary>Sends premultiplied rows of a level, in bands.</summary>

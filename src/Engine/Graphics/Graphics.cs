@@ -13,6 +13,9 @@ public static class Graphics
     /// <summary>Fills a texture with a colour, transparent black by default, and clears its depth.</summary>
     public static void Clear(RenderTexture target, Color color = default) => Device?.Clear(target, color);
 
+    /// <inheritdoc cref="IGraphicsDevice.Send"/>
+    internal static void Send(Texture2D picture) => Device?.Send(picture);
+
     /// <summary>Replaces the destination's picture with the source's, stretched to fit.</summary>
     public static void Copy(Texture source, RenderTexture destination) => Device?.Copy(source, destination);
 

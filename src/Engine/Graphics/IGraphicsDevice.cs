@@ -10,6 +10,9 @@ internal interface IGraphicsDevice
 
     bool Supports(Shader shader);
 
+    /// <summary>Brings the device's copy of a picture up to date now, rather than in the frame that first draws it.</summary>
+    void Send(Texture2D picture);
+
     void Clear(RenderTexture target, Color color);
 
     void Copy(Texture source, RenderTexture destination);

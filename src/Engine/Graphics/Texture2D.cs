@@ -3,7 +3,11 @@ namespace Engine;
 /// <summary>A texture whose pixels code can read and write. They have straight alpha, and are premultiplied on their way to the device.</summary>
 public sealed class Texture2D(int width, int height) : Texture(width, height)
 {
+    /// <summary>The rows of a band, of which the device is sent those that have changed.</summary>
+    internal const int BAND_ROWS = 64;
+
     private readonly Color32[] m_Pixels = new Color32[width * height];
+    private readonly bool[] m_ChangedBands = new bool[(height + BAND_ROWS - 1) / BAND_ROWS];
 
     public static Texture2D White { get; } = Solid(Color.White);
 
@@ -12,6 +16,12 @@ public sealed class Texture2D(int width, int height) : Texture(width, height)
 
     /// <summary>The rows that have changed since the device last cleared this.</summary>
     internal (int Start, int End) ChangedRows { get; set; }
+
+    /// <summary>
+    /// Which bands of rows hold rows that have changed since the device last cleared this. An atlas paints pictures all over a page
+    /// in one frame, and the rows between them need not be sent again.
+    /// </summary>
+    internal Span<bool> ChangedBands => m_ChangedBands;
 
     /// <summary>
     /// Whether nothing but <see cref="Apply(int, int)"/> has changed its pixels since it was made clear, so that the device need only be
@@ -37,6 +47,7 @@ public sealed class Texture2D(int width, int height) : Texture(width, height)
     {
         var (start, end) = ChangedRows;
         ChangedRows = start == end ? (firstRow, firstRow + rowCount) : (int.Min(start, firstRow), int.Max(end, firstRow + rowCount));
+        if (rowCount > 0) m_ChangedBands.AsSpan(firstRow / BAND_ROWS, (firstRow + rowCount - 1) / BAND_ROWS - firstRow / BAND_ROWS + 1).Fill(true);
         Version++;
     }
 }

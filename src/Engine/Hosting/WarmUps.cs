@@ -3,7 +3,9 @@ namespace Engine;
 /// <summary>The present run's warm-ups, begun on workers at the end of its first frame.</summary>
 internal sealed class WarmUps
 {
-    private readonly List<Action> m_Waiting = [ProgramAssemblies.LoadTypes];
+    // The solver's rehearsal takes longer than a frame may last, and would otherwise fall in the frame of the first body or load step
+    // that needs it.
+    private readonly List<Action> m_Waiting = [ProgramAssemblies.LoadTypes, Physics.WarmUp];
     private bool m_Begun;
 
     public void Add(Action work)

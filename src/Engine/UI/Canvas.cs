@@ -107,11 +107,13 @@ public sealed class Canvas : Renderer
         return ray.HitsPlane(Transform.Position, Transform.Forward, out var distance) ? ray.PointAt(distance) : null;
     }
 
-    /// <summary>Paints the pictures of the graphics below, hidden ones too, so that showing them later takes no time.</summary>
+    /// <summary>Paints the pictures of the graphics below, hidden ones too, and sends them, so that showing them later takes no time.</summary>
     public void PaintAhead()
     {
         using var painting = PaintingAhead();
         while (painting.MoveNext()) { }
+
+        Pictures.Atlas.Send();
     }
 
     /// <summary>Paints as <see cref="PaintAhead"/> does, a graphic at each step, so that the work can be spread over frames.</summary>

@@ -1,3 +1,4 @@
+using Engine.UI;
 using quillfen.JAQ.LevelBuilder;
 using Tessel.Cheats;
 using Tessel.Haptics;
@@ -31,7 +32,7 @@ public static class GameScene
         () => Managers(new PhysicsSetup(), new HapticsManager(), new SkinManager { SkinList = [.. Skins.All] }, new DataManager()),
         Library,
         () => Managers(new ControlsManager(), new AdDisplayer(), new NoAdsAtStart(), new CheatManager()),
-        GameScreens.Build,
+        () => ReadDrawingsAhead(GameScreens.Build()),
         FollowingHand,
         () => CheatMenuTemplates.Menu(),
         LevelManager,
@@ -76,6 +77,16 @@ public static class GameScene
         catch (InvalidOperationException)
         {
         }
+    }
+
+    // Reading a drawing takes milliseconds, and the scene paints the menu's pictures in the frame that brings it to life: a worker
+    // reads those of all the screens meanwhile, behind the splash.
+    private static Entity ReadDrawingsAhead(Entity screens)
+    {
+        var drawings = screens.FindAllInChildren<Image>(includeInactive: true)
+            .Select(image => image.Sprite?.Drawing).OfType<SvgDrawing>().Distinct().ToArray();
+        Runtime.WarmUp(() => Array.ForEach(drawings, drawing => drawing.ReadAhead()));
+        return screens;
     }
 
     // What fails here fails again where it is needed, and is not to keep the game from loading meanwhile. Such a step adds no root.

@@ -25,6 +25,7 @@ public sealed class LevelManager : SingletonBehaviour<LevelManager>
     public int m_KeyLevelModulo = 2;
 
     private bool m_CollectionIsDue;
+    private int m_FirstFrame = -1;
 
     public Transform Parent { get => m_Parent; set => m_Parent = value; }
 
@@ -69,6 +70,7 @@ public sealed class LevelManager : SingletonBehaviour<LevelManager>
     // The first menu may have built it already.
     protected override void OnFirstFrame()
     {
+        m_FirstFrame = Time.FrameCount;
         if (Level is null) Rebuild();
     }
 
@@ -100,11 +102,15 @@ public sealed class LevelManager : SingletonBehaviour<LevelManager>
         if (m_CollectionIsDue) return;
 
         m_CollectionIsDue = true;
-        StartRoutine(CollectAtEndOfFrame());
+        StartRoutine(CollectAtEndOfFrame(Time.FrameCount == m_FirstFrame));
     }
 
-    private IEnumerator<Wait> CollectAtEndOfFrame()
+    // In the scene's first frame the whole scene is young, and that frame has built it and paints its first picture: emptying the
+    // young generation then would hold that picture for longer than a frame may last, so it waits for the next, which has little to do.
+    private IEnumerator<Wait> CollectAtEndOfFrame(bool inFirstFrame)
     {
+        if (inFirstFrame) yield return Wait.NextFrame;
+
         yield return Wait.EndOfFrame;
 
         m_CollectionIsDue = false;

@@ -100,6 +100,30 @@ public sealed class DeviceCopyTests() : WindowTest(options => options with { Scr
         }
     }
 
+    // An atlas paints pictures far apart on a page in one frame: the rows between them, which were sent already, are not sent again.
+    [Fact]
+    public void Of_a_picture_only_the_bands_of_rows_that_changed_are_sent_again()
+    {
+        var picture = new Texture2D(8, 4 * 64);
+        picture.Pixels.Fill(Color.Blue);
+        picture.Apply();
+        var (sampler, target) = (new Material(new(SAMPLES)), new RenderTexture(8, 4 * 64, TextureFormat.RgbaHalf));
+        Graphics.Blit(picture, target, sampler);
+
+        // Every row turns green, but only a row of the lowest band and one of the highest are applied.
+        picture.Pixels.Fill(Color.Green);
+        picture.Apply(10, 1);
+        picture.Apply(3 * 64 + 10, 1);
+        Graphics.Blit(picture, target, sampler);
+
+        var values = Graphics.ReadValues(target);
+        foreach (var (row, expected) in (ReadOnlySpan<(int, Color)>)[(10, Color.Green), (64 + 10, Color.Blue), (2 * 64 + 10, Color.Blue), (3 * 64 + 10, Color.Green)])
+        {
+            var value = values[row * 8];
+            Near.Equal(expected, new(value.X, value.Y, value.Z, value.W), 0.01f);
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

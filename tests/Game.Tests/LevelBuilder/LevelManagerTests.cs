@@ -85,6 +85,22 @@ public sealed class LevelManagerTests : GameTest
     }
 
     [Fact]
+    public void The_scenes_first_menu_leaves_the_young_generation_to_be_emptied_at_the_end_of_the_next_frame()
+    {
+        // The scene has just come to life, and its first frame, which builds the first menu's level, is the next.
+        Launch(until: () => GameManager.IsCreated());
+        GC.Collect();
+        var collections = GC.CollectionCount(1);
+
+        Step();
+        Assert.NotNull(Manager.Level);
+        Assert.Equal(collections, GC.CollectionCount(1));
+
+        Step();
+        Assert.Equal(collections + 1, GC.CollectionCount(1));
+    }
+
+    [Fact]
     public void The_menu_brings_a_fresh_level_and_squad_unless_it_is_entered_from_the_settings()
     {
         Launch();

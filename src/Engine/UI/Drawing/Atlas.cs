@@ -61,6 +61,12 @@ internal abstract class Atlas(int pageSize, int margin, TextureFilter filter) : 
         Generation++;
     }
 
+    /// <summary>Brings the device's copies of the pages up to date, so that the next frame that draws them need not.</summary>
+    public void Send()
+    {
+        foreach (var texture in m_Textures) Graphics.Send(texture);
+    }
+
     public void Dispose()
     {
         foreach (var texture in m_Textures) texture.Release();
