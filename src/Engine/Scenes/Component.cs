@@ -47,6 +47,9 @@ public abstract partial class Component
 
     public override string ToString() => $"{GetType().Name} on {m_Entity?.Path ?? "no entity"}";
 
+    /// <summary>Whether the layout pass runs the component.</summary>
+    internal virtual bool ArrangesLayout => false;
+
     internal void AttachTo(Entity entity)
     {
         if (m_Entity is not null) throw new InvalidOperationException($"{this} cannot be added to a second entity.");

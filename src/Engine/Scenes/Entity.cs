@@ -73,6 +73,7 @@ public sealed partial class Entity : IEnumerable
 
         component.AttachTo(this);
         m_Components.Add(component);
+        if (component.ArrangesLayout) Transform.CountArrangers(1);
         TreeChanged();
         if (IsInScene)
         {
@@ -135,7 +136,7 @@ public sealed partial class Entity : IEnumerable
 
     internal void Detach(Component component)
     {
-        m_Components.Remove(component);
+        if (m_Components.Remove(component) && component.ArrangesLayout) Transform.CountArrangers(-1);
         TreeChanged();
     }
 

@@ -13,6 +13,7 @@ public class Transform
     private Quaternion m_WorldRotation;
     private Vector3 m_WorldScaleSigns;
     private int m_Version;
+    private int m_ArrangersBelow;
 
     public Entity Entity { get; internal set; } = null!;
     public Transform? Parent { get; private set; }
@@ -172,11 +173,21 @@ public class Transform
         return Divide(Quaternion.Conjugate(m_LocalRotation) * (inParent - m_LocalPosition), m_LocalScale);
     }
 
+    /// <summary>Whether this element or one below it has a component that the layout pass runs, so that the pass may skip the rest.</summary>
+    internal bool HasArrangersBelow => m_ArrangersBelow > 0;
+
+    internal void CountArrangers(int change)
+    {
+        for (var above = this; above is not null; above = above.Parent) above.m_ArrangersBelow += change;
+    }
+
     internal void Link(Transform? parent)
     {
         Parent?.m_Children.Remove(this);
+        Parent?.CountArrangers(-m_ArrangersBelow);
         Parent = parent;
         parent?.m_Children.Add(this);
+        parent?.CountArrangers(m_ArrangersBelow);
         Entity.TreeChanged();
         Invalidate();
         OnParentSet();
