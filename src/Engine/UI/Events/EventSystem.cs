@@ -77,11 +77,12 @@ public static class EventSystem
 
     private static void AddHits(Canvas canvas, Vector2 pixel, List<Entity> hits)
     {
-        if (canvas.ScreenToWorld(pixel) is not { } world) return;
+        // The numbers over a level's obstacles are canvases of their own, which pointers pass through.
+        if (!canvas.Transform.HasHitTargetsBelow || canvas.ScreenToWorld(pixel) is not { } world) return;
 
         var point = canvas.Transform.InverseTransformPoint(world).XY;
         using var placed = Scratch<(Graphic, Placement)>.Rent();
-        Placement.Collect(canvas, placed.Items);
+        Placement.Collect(canvas, placed.Items, hitTargetsOnly: true);
         for (var i = placed.Items.Count - 1; i >= 0; i--)
         {
             var (graphic, placement) = placed.Items[i];
