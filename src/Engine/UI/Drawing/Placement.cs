@@ -7,7 +7,7 @@ internal readonly record struct Placement(Matrix4x4 ToCanvas, Color Tint, Rect? 
     private const float GREYING = 0.85f;
 
     /// <summary>Lists the enabled graphics that a canvas draws, from back to front.</summary>
-    /// <param name="hitTargetsOnly">Leaves out what holds no graphic that pointers may hit, and may then list fewer of the others.</param>
+    /// <param name="hitTargetsOnly">Leaves out the subtrees that hold no graphic that pointers may hit.</param>
     public static void Collect(Canvas canvas, List<(Graphic Graphic, Placement Placement)> found, bool hitTargetsOnly = false)
     {
         var placement = new Placement(Matrix4x4.Identity, Color.White, null, true);

@@ -77,7 +77,7 @@ public static class EventSystem
 
     private static void AddHits(Canvas canvas, Vector2 pixel, List<Entity> hits)
     {
-        // The numbers over a level's obstacles are canvases of their own, which pointers pass through.
+        // Many canvases, such as a number over something in the world, hold pictures and texts that pointers pass through.
         if (!canvas.Transform.HasHitTargetsBelow || canvas.ScreenToWorld(pixel) is not { } world) return;
 
         var point = canvas.Transform.InverseTransformPoint(world).XY;
