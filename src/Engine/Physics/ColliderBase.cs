@@ -81,7 +81,13 @@ public abstract class ColliderBase : Component
         if (m_InWorld) World.Relayer(this);
     }
 
-    internal void EndStep() => (m_PoseAtLastStep, m_RevisionAtLastStep, Travel) = (Transform.LocalToWorld, Revision, Vector3.Zero);
+    internal void EndStep()
+    {
+        // Nothing has changed since the last step's end, so the pose kept then is the one that the collider still has.
+        if (!ChangedSinceLastStep && m_PoseAtLastStep is not null) return;
+
+        (m_PoseAtLastStep, m_RevisionAtLastStep, Travel) = (Transform.LocalToWorld, Revision, Vector3.Zero);
+    }
 
     protected override void OnEnable()
     {

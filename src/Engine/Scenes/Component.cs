@@ -47,6 +47,15 @@ public abstract partial class Component
 
     public override string ToString() => $"{GetType().Name} on {m_Entity?.Path ?? "no entity"}";
 
+    /// <summary>Whether the layout pass runs the component.</summary>
+    internal virtual bool ArrangesLayout => false;
+
+    /// <summary>Whether pointers may hit the component.</summary>
+    internal virtual bool IsHitTarget => false;
+
+    /// <summary>Whether the component is among its entity's, where what it is counts towards the tree's tallies.</summary>
+    internal bool IsListed { get; set; }
+
     internal void AttachTo(Entity entity)
     {
         if (m_Entity is not null) throw new InvalidOperationException($"{this} cannot be added to a second entity.");

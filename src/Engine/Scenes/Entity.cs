@@ -73,6 +73,9 @@ public sealed partial class Entity : IEnumerable
 
         component.AttachTo(this);
         m_Components.Add(component);
+        component.IsListed = true;
+        if (component.ArrangesLayout) Transform.CountArrangers(1);
+        if (component.IsHitTarget) Transform.CountHitTargets(1);
         TreeChanged();
         if (IsInScene)
         {
@@ -135,7 +138,13 @@ public sealed partial class Entity : IEnumerable
 
     internal void Detach(Component component)
     {
-        m_Components.Remove(component);
+        if (m_Components.Remove(component))
+        {
+            component.IsListed = false;
+            if (component.ArrangesLayout) Transform.CountArrangers(-1);
+            if (component.IsHitTarget) Transform.CountHitTargets(-1);
+        }
+
         TreeChanged();
     }
 

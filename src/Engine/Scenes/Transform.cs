@@ -13,6 +13,8 @@ public class Transform
     private Quaternion m_WorldRotation;
     private Vector3 m_WorldScaleSigns;
     private int m_Version;
+    private int m_ArrangersBelow;
+    private int m_HitTargetsBelow;
 
     public Entity Entity { get; internal set; } = null!;
     public Transform? Parent { get; private set; }
@@ -172,11 +174,31 @@ public class Transform
         return Divide(Quaternion.Conjugate(m_LocalRotation) * (inParent - m_LocalPosition), m_LocalScale);
     }
 
+    /// <summary>Whether this element or one below it has a component that the layout pass runs, so that the pass may skip the rest.</summary>
+    internal bool HasArrangersBelow => m_ArrangersBelow > 0;
+
+    /// <summary>Whether this element or one below it has a graphic that pointers may hit, so that looking for hits may skip the rest.</summary>
+    internal bool HasHitTargetsBelow => m_HitTargetsBelow > 0;
+
+    internal void CountArrangers(int change)
+    {
+        for (var above = this; above is not null; above = above.Parent) above.m_ArrangersBelow += change;
+    }
+
+    internal void CountHitTargets(int change)
+    {
+        for (var above = this; above is not null; above = above.Parent) above.m_HitTargetsBelow += change;
+    }
+
     internal void Link(Transform? parent)
     {
         Parent?.m_Children.Remove(this);
+        Parent?.CountArrangers(-m_ArrangersBelow);
+        Parent?.CountHitTargets(-m_HitTargetsBelow);
         Parent = parent;
         parent?.m_Children.Add(this);
+        parent?.CountArrangers(m_ArrangersBelow);
+        parent?.CountHitTargets(m_HitTargetsBelow);
         Entity.TreeChanged();
         Invalidate();
         OnParentSet();

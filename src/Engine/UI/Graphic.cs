@@ -17,7 +17,19 @@ public abstract class Graphic : Component
     public Color Color { get; set; } = Color.White;
 
     /// <summary>Whether pointers hit the rectangle, however transparent the graphic is.</summary>
-    public bool RaycastTarget { get; set; } = true;
+    public bool RaycastTarget
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+
+            field = value;
+            if (IsListed) Transform.CountHitTargets(value ? 1 : -1);
+        }
+    } = true;
+
+    internal override bool IsHitTarget => RaycastTarget;
 
     /// <summary>
     /// Whether, on a canvas that gives way, others keep clear of what it draws. A mark that may lie over others, such as an aim that

@@ -72,4 +72,26 @@ public class LayoutTests : UiTest
         AssertCovers(new(0, 60, 100, 50), cells[0]);
         AssertCovers(new(fifthX, fifthY, 100, 50), cells[4]);
     }
+
+    [Theory]
+    [InlineData(false)] // the group is added to an element that is already shown
+    [InlineData(true)] // the group's element is moved in from outside the interface
+    public void A_column_deep_below_plain_elements_is_arranged_however_it_arrives(bool movedIn)
+    {
+        Entity[] rows = [Box(0, 0, 50, 100), Box(0, 0, 50, 40)];
+        var column = Box(0, 0, 300, 0).With(rows);
+        var holder = Box(0, 0, 300, 300);
+        Show(Box(0, 0, 600, 600).With(Box(0, 0, 600, 600).With(holder)));
+        if (movedIn) Scene.Add(column.With(new VerticalLayout { Spacing = 10, Padding = new(20), FillsAcross = true }, new SizeFitter { FitsHeight = true }));
+        else holder.Add(column);
+        Step();
+
+        if (movedIn) holder.Add(column);
+        else column.With(new VerticalLayout { Spacing = 10, Padding = new(20), FillsAcross = true }, new SizeFitter { FitsHeight = true });
+        Step();
+
+        AssertCovers(new(0, 0, 300, 190), column);
+        AssertCovers(new(20, 70, 260, 100), rows[0]);
+        AssertCovers(new(20, 20, 260, 40), rows[1]);
+    }
 }

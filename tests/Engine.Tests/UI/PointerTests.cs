@@ -58,6 +58,38 @@ public class PointerTests : UiTest
         Assert.Equal((hit, clicked ? 1 : 0), (EventSystem.Raycast(s_Inside) == button, clicks));
     }
 
+    [Theory]
+    [InlineData("made a target", true)]
+    [InlineData("moved in", true)]
+    [InlineData("given a picture", true)]
+    [InlineData("no longer a target", false)]
+    [InlineData("moved out", false)]
+    [InlineData("picture removed", false)]
+    public void An_element_deep_below_plain_ones_is_hit_as_it_stands_now(string change, bool hit)
+    {
+        var element = Entity.Element("Element").Sized(100, 100).Docked(Anchor.BottomLeft);
+        var picture = new Image { RaycastTarget = change != "made a target" };
+        if (change != "given a picture") element.Add(picture);
+        var plain = Entity.Element("Plain").Sized(20, 20).Docked(Anchor.BottomLeft);
+        Show(Entity.Element("Holder").Sized(20, 20).Docked(Anchor.BottomLeft).With(plain));
+        if (change == "moved in") Scene.Add(element);
+        else plain.Add(element);
+        Step();
+        EventSystem.Raycast(s_Inside);
+
+        switch (change)
+        {
+            case "made a target": picture.RaycastTarget = true; break;
+            case "moved in": plain.Add(element); break;
+            case "given a picture": element.Add(picture); break;
+            case "no longer a target": picture.RaycastTarget = false; break;
+            case "moved out": element.Transform.SetParent(null); break;
+            case "picture removed": picture.RemoveImmediately(); break;
+        }
+
+        Assert.Equal(hit ? element : null, EventSystem.Raycast(s_Inside));
+    }
+
     [Fact]
     public void A_nested_canvas_takes_the_mode_of_whatever_canvas_it_is_under_at_the_time()
     {

@@ -7,7 +7,8 @@ internal readonly record struct Placement(Matrix4x4 ToCanvas, Color Tint, Rect? 
     private const float GREYING = 0.85f;
 
     /// <summary>Lists the enabled graphics that a canvas draws, from back to front.</summary>
-    public static void Collect(Canvas canvas, List<(Graphic Graphic, Placement Placement)> found)
+    /// <param name="hitTargetsOnly">Leaves out the subtrees that hold no graphic that pointers may hit.</param>
+    public static void Collect(Canvas canvas, List<(Graphic Graphic, Placement Placement)> found, bool hitTargetsOnly = false)
     {
         var placement = new Placement(Matrix4x4.Identity, Color.White, null, true);
         for (var above = canvas.Entity.Parent; above is not null; above = above.Parent)
@@ -16,7 +17,7 @@ internal readonly record struct Placement(Matrix4x4 ToCanvas, Color Tint, Rect? 
             if (above.Find<CanvasGroup>() is { Enabled: true } group) placement = placement.Under(group);
         }
 
-        Collect(canvas.Entity, placement, found);
+        Collect(canvas.Entity, placement, found, hitTargetsOnly);
     }
 
     /// <summary>A colour of the graphic's as it is shown.</summary>
@@ -33,7 +34,7 @@ internal readonly record struct Placement(Matrix4x4 ToCanvas, Color Tint, Rect? 
         return Clip?.Contains(point) != false && Matrix3x2.Invert(flat, out var toLocal) && rect.Contains(Vector2.Transform(point, toLocal));
     }
 
-    private static void Collect(Entity entity, Placement placement, List<(Graphic, Placement)> found)
+    private static void Collect(Entity entity, Placement placement, List<(Graphic, Placement)> found, bool hitTargetsOnly)
     {
         var components = entity.Components;
         Graphic? graphic = null;
@@ -55,11 +56,12 @@ internal readonly record struct Placement(Matrix4x4 ToCanvas, Color Tint, Rect? 
 
         foreach (var child in entity.Transform.Children)
         {
+            if (hitTargetsOnly && !child.HasHitTargetsBelow) continue;
             if (!child.Entity.Active || child.Entity.Find<Canvas>() is { Enabled: false } or { OverrideSorting: true }) continue;
 
             var toParent = Matrix4x4.CreateScale(child.LocalScale) * Matrix4x4.CreateFromQuaternion(child.LocalRotation);
             toParent.Translation = child.LocalPosition;
-            Collect(child.Entity, placement with { ToCanvas = toParent * placement.ToCanvas }, found);
+            Collect(child.Entity, placement with { ToCanvas = toParent * placement.ToCanvas }, found, hitTargetsOnly);
         }
     }
 

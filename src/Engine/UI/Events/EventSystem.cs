@@ -77,11 +77,12 @@ public static class EventSystem
 
     private static void AddHits(Canvas canvas, Vector2 pixel, List<Entity> hits)
     {
-        if (canvas.ScreenToWorld(pixel) is not { } world) return;
+        // Many canvases, such as a number over something in the world, hold pictures and texts that pointers pass through.
+        if (!canvas.Transform.HasHitTargetsBelow || canvas.ScreenToWorld(pixel) is not { } world) return;
 
         var point = canvas.Transform.InverseTransformPoint(world).XY;
         using var placed = Scratch<(Graphic, Placement)>.Rent();
-        Placement.Collect(canvas, placed.Items);
+        Placement.Collect(canvas, placed.Items, hitTargetsOnly: true);
         for (var i = placed.Items.Count - 1; i >= 0; i--)
         {
             var (graphic, placement) = placed.Items[i];

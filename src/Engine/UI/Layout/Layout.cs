@@ -19,9 +19,10 @@ public static class Layout
         if (fitter is { Enabled: true }) fitter.Fit();
         if (group is { Enabled: true }) group.Arrange();
 
+        // Most of an interface is pictures and texts, whose subtrees hold nothing to arrange.
         foreach (var child in element.Children)
         {
-            if (child.Entity.Active) Rebuild(child);
+            if (child.HasArrangersBelow && child.Entity.Active) Rebuild(child);
         }
     }
 

@@ -7,6 +7,8 @@ public abstract class LayoutGroup : Component
 
     public Padding Padding { get; set; }
 
+    internal override bool ArrangesLayout => true;
+
     /// <summary>Where the children gather when they leave room; see <see cref="Anchor"/>.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Center;
 

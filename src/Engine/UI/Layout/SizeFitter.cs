@@ -6,6 +6,8 @@ public sealed class SizeFitter : Component
     public bool FitsWidth { get; set; }
     public bool FitsHeight { get; set; }
 
+    internal override bool ArrangesLayout => true;
+
     /// <summary>The size that an element will have once it is fitted.</summary>
     /// <param name="imposedWidth">The width that a group is going to give it, if any.</param>
     internal static Vector2 Measure(RectTransform element, float? imposedWidth = null)
