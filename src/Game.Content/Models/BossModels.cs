@@ -9,23 +9,14 @@ public static class BossModels
 {
     private const float FRONT = -4;
 
-    // Made one at a time and counted, so that a worker that makes them can tell how far it has come. Also made on a worker ahead
-    // of the game scene, perhaps while a later run asks: every caller is given the same models.
-    private static readonly Func<BossModel>[] s_Makers = [King, Demon, Idol];
+    private static readonly CountedModels<BossModel> s_Models = new([King, Demon, Idol]);
 
-    private static int s_Made;
+    public static IReadOnlyList<BossModel> All => s_Models.All;
 
-    public static IReadOnlyList<BossModel> All => LazyInitializer.EnsureInitialized(ref field, static () => [.. s_Makers.Select(static make =>
-    {
-        var model = make();
-        Interlocked.Increment(ref s_Made);
-        return model;
-    })]);
-
-    public static int Count => s_Makers.Length;
+    public static int Count => s_Models.Count;
 
     /// <summary>How many of them have been made so far.</summary>
-    public static int Made => Volatile.Read(ref s_Made);
+    public static int Made => s_Models.Made;
 
     private static BossModel King() => new("King Grumble",
     [

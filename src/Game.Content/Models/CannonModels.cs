@@ -9,9 +9,7 @@ public static class CannonModels
 {
     private const float AXIS = 0.19f;
 
-    // Made one at a time and counted, so that a worker that makes them can tell how far it has come. Also made on a worker ahead
-    // of the game scene, perhaps while a later run asks: every caller is given the same models.
-    private static readonly Func<CannonModel>[] s_Makers =
+    private static readonly CountedModels<CannonModel> s_Models = new(
     [
         () => Skin(100, "Classic", Classic(), 1.15f, VehicleModels.Chassis(Gold, Snow, VehicleModels.Exhausts(Steel))),
         () => Skin(101, "Twin", Twin(), 1.2f, VehicleModels.Chassis(Sand, Wood, VehicleModels.FuelDrum(Orange))),
@@ -25,22 +23,15 @@ public static class CannonModels
         () => Skin(204, "Dragon", Dragon(), 1.1f, VehicleModels.Chassis(Orange, Lemon, VehicleModels.Wings(Green))),
         () => Skin(205, "Ducky", Ducky(), 0.95f, VehicleModels.Chassis(Snow, Blue, VehicleModels.Bubbles())),
         () => Skin(206, "Steamer", Steamer(), 1, VehicleModels.Chassis(Steel, Gold, VehicleModels.Buffers())),
-    ];
-
-    private static int s_Made;
+    ]);
 
     /// <summary>The skins of the shop, then those of the chests.</summary>
-    public static IReadOnlyList<CannonModel> All => LazyInitializer.EnsureInitialized(ref field, static () => [.. s_Makers.Select(static make =>
-    {
-        var model = make();
-        Interlocked.Increment(ref s_Made);
-        return model;
-    })]);
+    public static IReadOnlyList<CannonModel> All => s_Models.All;
 
-    public static int Count => s_Makers.Length;
+    public static int Count => s_Models.Count;
 
     /// <summary>How many of them have been made so far.</summary>
-    public static int Made => Volatile.Read(ref s_Made);
+    public static int Made => s_Models.Made;
 
     public static CannonModel Get(int id) => All.First(model => model.Id == id);
 
