@@ -1,3 +1,6 @@
+using Engine.Desktop;
+using quillfen.JAQ.Content;
+
 namespace Game.Desktop.Tests;
 
 public sealed class ProgramTests : IDisposable
@@ -37,6 +40,9 @@ public sealed class ProgramTests : IDisposable
     [InlineData("INT")]
     public void The_game_opens_at_the_size_asked_for_without_sound_and_quits_in_good_order_on_a_signal(string signal)
     {
+        // What it had to compile, for the next launch to compile ahead.
+        var profile = new FileInfo(Path.Combine(AppContext.BaseDirectory, CannonSquad.PRODUCT_NAME + CompilationProfile.EXTENSION));
+        profile.Delete();
         using var game = Launch(("SDL_AUDIO_DRIVER", "none"), ("MESA_GL_VERSION_OVERRIDE", "3.3"));
         game.WaitUntil(() => game.Window.Photograph().Pixels.ContainsAnyExcept(Color.Black));
         Assert.Equal(new(360, 640), game.Window.Size);
@@ -45,6 +51,8 @@ public sealed class ProgramTests : IDisposable
 
         Assert.Equal(0, game.WaitForExit());
         Assert.Single(game.Errors.Split('\n'), line => line.Contains("no sound device"));
+        profile.Refresh();
+        Assert.True(profile is { Exists: true, Length: > 0 });
     }
 
     private ChildProcess Launch(params (string, string?)[] environment) =>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Engine.Desktop;
 
 namespace Playtest.Tests;
 
@@ -44,8 +45,10 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void The_benchmark_plays_a_level_in_a_window_and_reports_every_figure()
+    public void The_benchmark_plays_a_level_in_a_window_reports_every_figure_and_records_what_it_and_the_launches_compiled()
     {
+        string[] profiles = [.. new[] { "Benchmark", "Launch" }.Select(name => Path.Combine(AppContext.BaseDirectory, name + CompilationProfile.EXTENSION))];
+        Array.ForEach(profiles, File.Delete);
         string[] keys =
         [
             "empty_frame_ms", "play_frame_p95_ms", "update_p95_ms", "draw_calls_max", "bytes_per_frame", "rebuild_ms_level_10",
@@ -59,6 +62,7 @@ public sealed class ProgramTests : IDisposable
         var lines = tool.Output.Split('\n');
         var figures = JsonSerializer.Deserialize<Dictionary<string, double>>(lines[^1])!;
         Assert.All(keys, key => Assert.True(figures[key] > 0 && lines.Any(line => line.StartsWith($"{key} ")), key));
+        Assert.All(profiles, profile => Assert.True(new FileInfo(profile) is { Exists: true, Length: > 0 }, profile));
     }
 
     [Fact]

@@ -5,7 +5,7 @@ internal sealed class WarmUps
 {
     // The solver's rehearsal takes longer than a frame may last, and would otherwise fall in the frame of the first body or load step
     // that needs it.
-    private readonly List<Action> m_Waiting = [ProgramAssemblies.LoadTypes, Physics.WarmUp];
+    private readonly List<Action> m_Waiting = [LoadTypes, Physics.WarmUp];
     private bool m_Begun;
 
     public void Add(Action work)
@@ -19,6 +19,12 @@ internal sealed class WarmUps
         m_Begun = true;
         m_Waiting.ForEach(Begin);
         m_Waiting.Clear();
+    }
+
+    private static void LoadTypes()
+    {
+        ProgramAssemblies.LoadTypes();
+        StepSchedule.LearnComponentKinds();
     }
 
     // A warm-up that fails leaves the work to its first real call, which meets the same fault and reports it.

@@ -31,6 +31,24 @@ public static class CosmeticRandom
 
     public static void Seed(int seed) => s_Generator = new(seed);
 
+    /// <summary>
+    /// Runs work whose choices nobody sees, such as a model made ahead of its first use, on a generator of its own: the run's stream
+    /// is left as it was, so the choices that are seen come out as they would have without it. Main thread only, as all of this is.
+    /// </summary>
+    public static void Aside(Action work)
+    {
+        var kept = s_Generator;
+        s_Generator = new(0);
+        try
+        {
+            work();
+        }
+        finally
+        {
+            s_Generator = kept;
+        }
+    }
+
     public static float Range(float min, float max) => min + (max - min) * Value;
 
     /// <summary>A whole number from <paramref name="min"/> up to, but not including, <paramref name="max"/>; min when there is none.</summary>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Engine;
@@ -5,7 +6,10 @@ namespace Engine;
 /// <summary>Knows which running components take which of the recurring steps.</summary>
 internal sealed class StepSchedule
 {
-    private static readonly Dictionary<Type, Steps> s_Overridden = [];
+    // Shared by every run, and filled ahead on a worker.
+    private static readonly ConcurrentDictionary<Type, Steps> s_Overridden = [];
+
+    private static readonly Steps[] s_Listed = [Steps.FirstFrame, Steps.FixedUpdate, Steps.Update, Steps.LateUpdate, Steps.Pause, Steps.Quit];
 
     private readonly StepList[] m_Lists;
     private long m_LastOrder;
@@ -24,6 +28,24 @@ internal sealed class StepSchedule
     private StepList FirstFrame { get; } = new(Steps.FirstFrame);
 
     public long NextOrder() => ++m_LastOrder;
+
+    /// <summary>
+    /// Finds out ahead which steps each kind of component of the program overrides. Reading that off a kind takes a tenth of a
+    /// millisecond, and a scene or a level brings tens of kinds to life in one frame the first time.
+    /// </summary>
+    internal static void LearnComponentKinds()
+    {
+        foreach (var assembly in ProgramAssemblies.Seeing(typeof(Component)))
+        {
+            foreach (var type in ProgramAssemblies.TypesOf(assembly))
+            {
+                if (type is { IsAbstract: false, ContainsGenericParameters: false } && type.IsSubclassOf(typeof(Component))) OverriddenBy(type);
+            }
+        }
+    }
+
+    /// <summary>Whether the steps of a kind are known, so that bringing the first of them to life need not look them up.</summary>
+    internal static bool Knows(Type kind) => s_Overridden.ContainsKey(kind);
 
     public void Enlist(Component component)
     {
@@ -49,15 +71,16 @@ internal sealed class StepSchedule
         Quit.Prune();
     }
 
-    private Steps OverriddenBy(Type type)
-    {
-        if (s_Overridden.TryGetValue(type, out var steps)) return steps;
+    private static Steps OverriddenBy(Type type) => s_Overridden.TryGetValue(type, out var steps) ? steps : s_Overridden[type] = Reflect(type);
 
-        foreach (var list in m_Lists)
+    private static Steps Reflect(Type type)
+    {
+        var steps = Steps.None;
+        foreach (var step in s_Listed)
         {
-            Type[] parameters = list.Step == Steps.Pause ? [typeof(bool)] : [];
-            var method = type.GetMethod($"On{list.Step}", BindingFlags.Instance | BindingFlags.NonPublic, parameters);
-            if (method?.DeclaringType != typeof(Component)) steps |= list.Step;
+            Type[] parameters = step == Steps.Pause ? [typeof(bool)] : [];
+            var method = type.GetMethod($"On{step}", BindingFlags.Instance | BindingFlags.NonPublic, parameters);
+            if (method?.DeclaringType != typeof(Component)) steps |= step;
         }
 
         foreach (var method in type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic))
@@ -66,6 +89,6 @@ internal sealed class StepSchedule
             if (method.Name.StartsWith("OnCollision", StringComparison.Ordinal)) steps |= Steps.Collision;
         }
 
-        return s_Overridden[type] = steps;
+        return steps;
     }
 }

@@ -25,26 +25,30 @@ public static class GameScene
     // Each step is made as it comes, and listed ahead, so that the load can tell how far it has come.
     private static IEnumerable<Entity?> Build() => Steps().Select(static step => step());
 
-    private static List<Func<Entity?>> Steps() =>
-    [
-        // Loading the record checks it against the skins and applies its sound and haptics settings; all that follows reads it.
-        GameAudio.Manager,
-        () => Managers(new PhysicsSetup(), new HapticsManager(), new SkinManager { SkinList = [.. Skins.All] }, new DataManager()),
-        Library,
-        () => Managers(new ControlsManager(), new AdDisplayer(), new NoAdsAtStart(), new CheatManager()),
-        () => ReadDrawingsAhead(GameScreens.Build()),
-        FollowingHand,
-        () => CheatMenuTemplates.Menu(),
-        LevelManager,
-        .. FirstTimeWork().Select(Ahead),
+    private static List<Func<Entity?>> Steps()
+    {
+        LevelBrickSubstitution? builder = null;
+        return
+        [
+            // Loading the record checks it against the skins and applies its sound and haptics settings; all that follows reads it.
+            GameAudio.Manager,
+            () => Managers(new PhysicsSetup(), new HapticsManager(), new SkinManager { SkinList = [.. Skins.All] }, new DataManager()),
+            Library,
+            () => Managers(new ControlsManager(), new AdDisplayer(), new NoAdsAtStart(), new CheatManager()),
+            () => ReadDrawingsAhead(GameScreens.Build()),
+            FollowingHand,
+            () => CheatMenuTemplates.Menu(),
+            () => LevelManager(builder = LevelBuilder()),
+            .. FirstTimeWork(() => builder!).Select(Ahead),
 
-        // Last, so that whoever subscribes on the first frame hears of the first menu. The rehearsal needs that menu's level.
-        () => Managers(new GameManager(), new Rehearsal()),
-    ];
+            // Last, so that whoever subscribes on the first frame hears of the first menu. The rehearsal needs that menu's level.
+            () => Managers(new GameManager(), new Rehearsal()),
+        ];
+    }
 
     // The first level is built in the menu's first frame, and what it is made of takes longer to make the first time than a frame
     // may last. Each of these makes a share of it behind the splash, in a frame of its own; the levels keep it.
-    private static IEnumerable<Action> FirstTimeWork()
+    private static IEnumerable<Action> FirstTimeWork(Func<LevelBrickSubstitution> builder)
     {
         yield return Physics.WarmUp;
         yield return ReadRecordAhead;
@@ -60,6 +64,17 @@ public static class GameScene
         yield return () => { foreach (var brick in Bricks.All.Where(brick => brick.Type == LevelBrickTypes.Key)) brick.ToEntity(); };
 
         yield return () => EndTemplates.Bosses[0].Build();
+
+        // Made aside, what these choose is thrown away with them, and the run's choices stay those that it would make without them.
+        yield return () => CosmeticRandom.Aside(() => ObstacleTemplates.EndWall());
+        yield return () => CosmeticRandom.Aside(() => MenuLevelBricks(builder()).ForEach(brick => brick.Build()));
+    }
+
+    // The level that the menu opens on, when it is a generated one, is made of bricks that nothing has made yet.
+    private static List<Template<LevelBrick>> MenuLevelBricks(LevelBrickSubstitution builder)
+    {
+        var level = Data.Instance?.Level ?? 0;
+        return level < HandMadeLevels.All.Length ? [] : builder.BricksOf((uint)level + 1);
     }
 
     // Which landscape the levels show follows the record, which the data manager reads, checks and mends when the scene comes to
@@ -141,16 +156,17 @@ public static class GameScene
         return hand;
     }
 
-    private static Entity LevelManager()
+    private static LevelBrickSubstitution LevelBuilder() => new()
+    {
+        m_BricksData = Bricks.Catalogue(),
+        m_LevelTemplate = GeneratedLevels.Shell,
+        m_LevelBrickTemplates = GeneratedLevels.Plans,
+        m_SeedOverrider = GeneratedLevels.Reseeded,
+    };
+
+    private static Entity LevelManager(LevelBrickSubstitution builder)
     {
         var parent = new Entity("Level parent");
-        var builder = new LevelBrickSubstitution
-        {
-            m_BricksData = Bricks.Catalogue(),
-            m_LevelTemplate = GeneratedLevels.Shell,
-            m_LevelBrickTemplates = GeneratedLevels.Plans,
-            m_SeedOverrider = GeneratedLevels.Reseeded,
-        };
         return new("Level manager")
         {
             builder,

@@ -21,18 +21,11 @@ public sealed class LevelBrickSubstitution : LevelBuilder
         seed = GetSeed(seed);
         m_LehmerRandom = CreateStream(seed);
         var plan = Pick(m_LevelBrickTemplates, m_LehmerRandom);
+        var picked = Substitute(plan, m_LehmerRandom);
 
         m_InstantiatedLevel = m_LevelTemplate.Instantiate(parent).Named($"{plan.Name}_Seed:{seed}");
         m_LevelBrickPlacer = m_InstantiatedLevel.FindInChildren<LevelBrickPlacer>();
-
-        List<LevelBrick> bricks = [];
-        foreach (var slot in plan.Component.LevelBricks)
-        {
-            if (m_BricksData.LevelBrickTypeLevelBricks.TryGetValue(slot.LevelBrickTypeIndex, out var choices))
-            {
-                bricks.Add(InstantiateLevelBrick(Pick(choices, m_LehmerRandom)));
-            }
-        }
+        var bricks = picked.ConvertAll(InstantiateLevelBrick);
 
         // This reaches the bricks that the shell itself lists, not those just made.
         AddRandomInLevelBricks();
@@ -42,6 +35,25 @@ public sealed class LevelBrickSubstitution : LevelBuilder
 
         Placer.PlaceBricks(bricks);
         return m_InstantiatedLevel;
+    }
+
+    /// <summary>The bricks that the level of a seed is made of, key aside, as <see cref="CreateLevel"/> picks them; none is made.</summary>
+    public List<Template<LevelBrick>> BricksOf(uint seed)
+    {
+        var stream = CreateStream(GetSeed(seed));
+        return Substitute(Pick(m_LevelBrickTemplates, stream), stream);
+    }
+
+    // A slot whose type has no bricks is left out, and takes no draw.
+    private List<Template<LevelBrick>> Substitute(Template<LevelBrickPlacer> plan, LehmerRandom stream)
+    {
+        List<Template<LevelBrick>> picked = [];
+        foreach (var slot in plan.Component.LevelBricks)
+        {
+            if (m_BricksData.LevelBrickTypeLevelBricks.TryGetValue(slot.LevelBrickTypeIndex, out var choices)) picked.Add(Pick(choices, stream));
+        }
+
+        return picked;
     }
 
     private static T Pick<T>(IReadOnlyList<T> choices, LehmerRandom stream) => choices[stream.Range(0, choices.Count)];

@@ -33,4 +33,18 @@ public sealed class WarmUpTests : EngineTest
         Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref ran), TimeSpan.FromSeconds(10)));
         Assert.Empty(Logged);
     }
+
+    [Fact]
+    public void The_steps_of_every_kind_of_component_of_the_program_are_known_before_the_first_of_that_kind_comes_to_life()
+    {
+        Step();
+
+        Assert.True(SpinWait.SpinUntil(() => StepSchedule.Knows(typeof(Unplaced)), TimeSpan.FromSeconds(30)));
+    }
+
+    // No test brings one to life.
+    private sealed class Unplaced : Component
+    {
+        protected override void OnUpdate() { }
+    }
 }

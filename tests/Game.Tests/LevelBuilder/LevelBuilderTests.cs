@@ -14,18 +14,20 @@ public sealed class LevelBuilderTests : GameTest
     [Theory]
     [InlineData(7u, 7u)]
     [InlineData(8u, 500u)] // overridden
-    public void The_plan_is_drawn_first_and_then_one_brick_for_each_slot_that_has_any(uint seed, uint usedSeed)
+    public void The_plan_is_drawn_first_and_then_one_brick_for_each_slot_that_has_any_which_can_be_told_ahead(uint seed, uint usedSeed)
     {
         var builder = Builder(plans: 5, Start, Wall, Saw, Wall, End);
         builder.m_SeedOverrider = [new(8, 500), new(8, 600)];
         builder.m_BricksData.LevelBrickTypeLevelBricks.Remove((int)Saw);
 
+        var ahead = builder.BricksOf(seed).ConvertAll(brick => brick.Name);
         var (name, bricks) = Build(builder, seed);
 
         var stream = WarmedUp(usedSeed);
         Assert.Equal($"Plan {stream.Range(0, 5)}_Seed:{usedSeed}", name);
         string[] expected = [.. new[] { Start, Wall, Wall, End }.Select(type => $"{type} {stream.Range(0, CHOICES)}")];
         Assert.Equal(expected, bricks.Select(brick => brick.Name));
+        Assert.Equal(expected, ahead);
         Assert.Equal([0, LENGTH, 2 * LENGTH, 3 * LENGTH], bricks.Select(brick => brick.Transform.Position.Z));
 
         builder.DestroyLevel();

@@ -33,6 +33,7 @@ public sealed class Benchmark
     /// <summary>Call it first thing in a process: the time to the first picture counts from the process's start.</summary>
     public static BenchmarkReport Run(PlayOptions options)
     {
+        CompilationProfile.Start("Benchmark");
         // The clips are synthesised and mixed as for a listener, with a sound card or without, but nothing is heard.
         SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy");
         using var game = new GameRun(options with { ShowsWindow = true });

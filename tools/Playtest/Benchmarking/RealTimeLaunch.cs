@@ -57,6 +57,7 @@ public static class RealTimeLaunch
     /// <summary>Runs the game in this process until its menu has settled. Call it first thing: the first picture counts from the process's start.</summary>
     public static LaunchFigures Run(string dataFolder, Vector2Int? size)
     {
+        CompilationProfile.Start("Launch");
         SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy");
         var errors = 0;
         void Count(LogEntry entry)
