@@ -18,6 +18,9 @@ public static class RealTimeLaunch
 
     private const int FRAMES_OF_SETTLING_MENU = 60;
 
+    /// <summary>What the launches compiled, which a later launch compiles ahead.</summary>
+    private const string PROFILE = "Launch";
+
     /// <summary>Gives up on a start-up that never reaches the menu.</summary>
     private static readonly TimeSpan s_Patience = TimeSpan.FromMinutes(2);
 
@@ -27,6 +30,8 @@ public static class RealTimeLaunch
         var folder = Directory.CreateTempSubdirectory("launches-");
         try
         {
+            // A first launch is a new install's too, which has nothing to compile ahead.
+            File.Delete(Path.Combine(Application.ProgramFolder, PROFILE + CompilationProfile.EXTENSION));
             var first = Measure(folder.FullName, size);
             return (first, Measure(folder.FullName, size));
         }
@@ -57,7 +62,7 @@ public static class RealTimeLaunch
     /// <summary>Runs the game in this process until its menu has settled. Call it first thing: the first picture counts from the process's start.</summary>
     public static LaunchFigures Run(string dataFolder, Vector2Int? size)
     {
-        CompilationProfile.Start("Launch");
+        CompilationProfile.Start(PROFILE);
         SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy");
         var errors = 0;
         void Count(LogEntry entry)
