@@ -83,6 +83,7 @@ internal sealed unsafe class GlTexture : DeviceCopy
 
     public void Update(Texture2D picture)
     {
+        picture.PlacePaintings();
         if (m_Version == picture.Version) return;
 
         var whole = m_Version < 0 && !IsSentByRows(picture);

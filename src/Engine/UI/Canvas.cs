@@ -110,14 +110,18 @@ public sealed class Canvas : Renderer
     /// <summary>Paints the pictures of the graphics below, hidden ones too, and sends them, so that showing them later takes no time.</summary>
     public void PaintAhead()
     {
-        using var painting = PaintingAhead();
+        // All at once, so that workers draw them side by side.
+        using var painting = Painting(eachInTurn: false);
         while (painting.MoveNext()) { }
 
         Pictures.Atlas.Send();
     }
 
     /// <summary>Paints as <see cref="PaintAhead"/> does, a graphic at each step, so that the work can be spread over frames.</summary>
-    public IEnumerator<Graphic> PaintingAhead()
+    public IEnumerator<Graphic> PaintingAhead() => Painting(eachInTurn: true);
+
+    /// <param name="eachInTurn">Whether a step waits for its pictures, so that it takes as long as they do and a budget of time holds.</param>
+    private IEnumerator<Graphic> Painting(bool eachInTurn)
     {
         if (Graphics.Device is null) yield break;
 
@@ -128,6 +132,7 @@ public sealed class Canvas : Renderer
 
             var (atlas, density) = Pictures;
             graphic.ShapeFor(atlas, density, 1);
+            if (eachInTurn) atlas.PlacePaintings();
             yield return graphic;
         }
     }

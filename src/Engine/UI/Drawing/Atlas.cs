@@ -4,7 +4,8 @@ namespace Engine.UI;
 
 /// <summary>
 /// Textures shared by glyphs, drawings and plain colour, so that a canvas takes few calls. Pictures are added as they are
-/// needed. An atlas that has outgrown its budget starts again empty, and gets back only those that are still shown.
+/// needed, and drawn on workers side by side; each takes its place on its page before the page is sent or read. An atlas that has
+/// outgrown its budget starts again empty, and gets back only those that are still shown.
 /// </summary>
 internal abstract class Atlas(int pageSize, int margin, TextureFilter filter) : IDisposable
 {
@@ -42,9 +43,18 @@ internal abstract class Atlas(int pageSize, int margin, TextureFilter filter) : 
 
     public TextureRegion Add(Key key, Vector2Int size, Action<SKCanvas> draw) => m_Regions[key] = Paint(size, draw);
 
+    /// <summary>Waits for the pictures that workers are drawing, and puts them in their places.</summary>
+    public void PlacePaintings()
+    {
+        foreach (var texture in m_Textures) texture.PlacePaintings();
+    }
+
     /// <summary>Keeps to the budget. Call it between frames only.</summary>
     public void Trim()
     {
+        // Pictures painted where nothing sends them, as without a device, hold their drawings until they are placed.
+        PlacePaintings();
+
         // What a single frame needs must fit with room to spare, or every frame would start again.
         if (m_JustEmptied) (m_Budget, m_JustEmptied) = (2 * PixelCount, false);
         if (PixelCount > long.Max(m_Budget, (long)BUDGET_IN_PAGES * pageSize * pageSize)) Empty();
@@ -83,14 +93,14 @@ internal abstract class Atlas(int pageSize, int margin, TextureFilter filter) : 
         if (size.X * size.Y > pageSize * pageSize / 8 || int.Max(size.X, size.Y) > pageSize / 2)
         {
             var own = NewTexture(size.X, size.Y);
-            Rasterizer.Paint(own, default, size, draw);
+            Rasterizer.PaintOnWorker(own, default, size, draw);
             return new(own, Rect.Unit);
         }
 
         var shelf = FindShelf(size.X + 2 * margin, size.Y + 2 * margin);
         var corner = new Vector2Int(shelf.Used + margin, shelf.Bottom + margin);
         shelf.Used += size.X + 2 * margin;
-        Rasterizer.Paint(shelf.Page, corner, size, draw, margin);
+        Rasterizer.PaintOnWorker(shelf.Page, corner, size, draw, margin);
         return new(shelf.Page, new((Vector2)corner / pageSize, (Vector2)size / pageSize));
     }
 
