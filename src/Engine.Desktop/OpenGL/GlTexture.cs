@@ -33,7 +33,11 @@ internal sealed unsafe class GlTexture : DeviceCopy
         // The engine makes the smaller levels of a picture whose pixels it knows; those of what is drawn into, the driver makes.
         if (m_HasMipmaps && texture is Texture2D) m_Mips = new(m_Size);
 
+        // Told of the smaller levels first, a driver makes room for all of them at once, and not again for each one.
         Bind(UPLOAD_UNIT);
+        var filter = texture.Filter == TextureFilter.Nearest ? GLEnum.Nearest : GLEnum.Linear;
+        gl.SetSampling(m_HasMipmaps ? GLEnum.LinearMipmapNearest : filter, filter, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        if (m_Mips is not null) gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, m_Mips.LevelCount - 1);
         gl.TexImage2D(TextureTarget.Texture2D, 0, Format, (uint)m_Size.X, (uint)m_Size.Y, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         for (var level = 1; level < (m_Mips?.LevelCount ?? 0); level++)
         {
@@ -41,8 +45,6 @@ internal sealed unsafe class GlTexture : DeviceCopy
             gl.TexImage2D(TextureTarget.Texture2D, level, Format, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         }
 
-        var filter = texture.Filter == TextureFilter.Nearest ? GLEnum.Nearest : GLEnum.Linear;
-        gl.SetSampling(m_HasMipmaps ? GLEnum.LinearMipmapNearest : filter, filter, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         if (texture is RenderTexture || IsSentByRows(texture)) ClearNewStorage();
     }
 
@@ -192,9 +194,9 @@ internal sealed unsafe class GlTexture : DeviceCopy
         }
     }
 
-    // Its storage starts clear, and only the rows that have changed are sent, the first time too. The smaller levels of one that has
-    // them are remade from whole bands, so such a one is sent whole the first time.
-    private bool IsSentByRows(Texture texture) => texture is Texture2D { StartsClear: true } && m_Mips is null;
+    // Its storage starts clear, each smaller level too, as do the levels that the engine keeps, and only the rows that have changed
+    // are sent, the first time too.
+    private static bool IsSentByRows(Texture texture) => texture is Texture2D { StartsClear: true };
 
     // This may run in the middle of drawing into something else.
     private void ClearNewStorage()
@@ -202,9 +204,16 @@ internal sealed unsafe class GlTexture : DeviceCopy
         var previous = (uint)Gl.GetInteger(GetPName.DrawFramebufferBinding);
         m_Framebuffer = Gl.GenFramebuffer();
         BindForDrawing();
-        Gl.FramebufferTexture2D(FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Handle, 0);
         Gl.ClearColor(0, 0, 0, 0);
-        Gl.Clear(ClearBufferMask.ColorBufferBit);
+        for (var level = m_Mips?.LevelCount - 1 ?? 0; level >= 0; level--)
+        {
+            Gl.FramebufferTexture2D(FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Handle, level);
+            Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, previous);
+
+        // The levels that the engine keeps start clear too, and the driver is not to remake them.
+        m_MipmapsAreOld &= m_Mips is null;
     }
 }
