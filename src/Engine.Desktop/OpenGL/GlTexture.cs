@@ -11,6 +11,8 @@ internal sealed unsafe class GlTexture : DeviceCopy
     private const TextureUnit UPLOAD_UNIT = TextureUnit.Texture15;
     private const int PIXELS_PER_UPLOAD = 1 << 16;
 
+    private static readonly Color32[] s_Clear = new Color32[PIXELS_PER_UPLOAD];
+
     private readonly Vector2Int m_Size;
     private readonly bool m_HasMipmaps;
     private readonly MipChain? m_Mips;
@@ -45,7 +47,8 @@ internal sealed unsafe class GlTexture : DeviceCopy
             gl.TexImage2D(TextureTarget.Texture2D, level, Format, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         }
 
-        if (texture is RenderTexture || IsSentByRows(texture)) ClearNewStorage();
+        if (m_Mips is not null && IsSentByRows(texture)) SendClearLevels();
+        else if (texture is RenderTexture || IsSentByRows(texture)) ClearNewStorage();
     }
 
     public uint Handle { get; }
@@ -204,16 +207,24 @@ internal sealed unsafe class GlTexture : DeviceCopy
         var previous = (uint)Gl.GetInteger(GetPName.DrawFramebufferBinding);
         m_Framebuffer = Gl.GenFramebuffer();
         BindForDrawing();
+        Gl.FramebufferTexture2D(FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Handle, 0);
         Gl.ClearColor(0, 0, 0, 0);
-        for (var level = m_Mips?.LevelCount - 1 ?? 0; level >= 0; level--)
-        {
-            Gl.FramebufferTexture2D(FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Handle, level);
-            Gl.Clear(ClearBufferMask.ColorBufferBit);
-        }
-
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, previous);
+    }
 
-        // The levels that the engine keeps start clear too, and the driver is not to remake them.
-        m_MipmapsAreOld &= m_Mips is null;
+    // A software renderer clears each level of a picture as a drawing of its own, which takes longer than sending clear rows.
+    private void SendClearLevels()
+    {
+        for (var level = 0; level < m_Mips!.LevelCount; level++)
+        {
+            var width = m_Mips.SizeOf(level).X;
+            var rows = int.Max(PIXELS_PER_UPLOAD / width, 1);
+            for (var row = 0; row < m_Mips.SizeOf(level).Y; row += rows)
+            {
+                var height = (uint)int.Min(rows, m_Mips.SizeOf(level).Y - row);
+                Gl.TexSubImage2D(TextureTarget.Texture2D, level, 0, row, (uint)width, height, PixelFormat.Rgba, PixelType.UnsignedByte, in s_Clear[0]);
+            }
+        }
     }
 }

@@ -66,13 +66,27 @@ public sealed class Texture2D(int width, int height) : Texture(width, height)
     /// Puts the pictures drawn on workers in their places, in the order in which they were asked for, waiting for those that are not
     /// done. The device calls it before it looks for changes. A drawing that fails leaves its rectangle as it was.
     /// </summary>
-    internal void PlacePaintings()
+    internal void PlacePaintings() => PlacePaintings(waits: true);
+
+    /// <summary>Puts in their places those of the pictures drawn on workers that are done, and leaves the others to be drawn on.</summary>
+    internal void PlaceFinishedPaintings() => PlacePaintings(waits: false);
+
+    private void PlacePaintings(bool waits)
     {
         if (m_Unplaced is not { Count: > 0 } unplaced) return;
 
+        // Placing reads the pixels, which would place these again.
         m_Unplaced = null;
-        foreach (var painting in unplaced)
+        var kept = 0;
+        for (var i = 0; i < unplaced.Count; i++)
         {
+            var painting = unplaced[i];
+            if (!waits && !painting.Drawing.IsCompleted)
+            {
+                unplaced[kept++] = painting;
+                continue;
+            }
+
             try
             {
                 Rasterizer.Place(this, painting);
@@ -82,5 +96,8 @@ public sealed class Texture2D(int width, int height) : Texture(width, height)
                 Log.Exception(exception, this);
             }
         }
+
+        unplaced.RemoveRange(kept, unplaced.Count - kept);
+        m_Unplaced = unplaced;
     }
 }

@@ -110,11 +110,18 @@ public sealed class Canvas : Renderer
     /// <summary>Paints the pictures of the graphics below, hidden ones too, and sends them, so that showing them later takes no time.</summary>
     public void PaintAhead()
     {
-        // All at once, so that workers draw them side by side.
+        BeginPaintingAhead();
+        Pictures.Atlas.Send();
+    }
+
+    /// <summary>
+    /// Has workers paint the pictures of the graphics below, hidden ones too, side by side, and returns at once. Each picture takes its
+    /// place once it is done, or when its texture is next drawn, so that a graphic shown later need not wait for its picture.
+    /// </summary>
+    public void BeginPaintingAhead()
+    {
         using var painting = Painting(eachInTurn: false);
         while (painting.MoveNext()) { }
-
-        Pictures.Atlas.Send();
     }
 
     /// <summary>Paints as <see cref="PaintAhead"/> does, a graphic at each step, so that the work can be spread over frames.</summary>

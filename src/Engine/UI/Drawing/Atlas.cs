@@ -52,8 +52,8 @@ internal abstract class Atlas(int pageSize, int margin, TextureFilter filter) : 
     /// <summary>Keeps to the budget. Call it between frames only.</summary>
     public void Trim()
     {
-        // Pictures painted where nothing sends them, as without a device, hold their drawings until they are placed.
-        PlacePaintings();
+        // Pictures painted where nothing sends them, as without a device or ahead of need, hold their drawings until they are placed.
+        foreach (var texture in m_Textures) texture.PlaceFinishedPaintings();
 
         // What a single frame needs must fit with room to spare, or every frame would start again.
         if (m_JustEmptied) (m_Budget, m_JustEmptied) = (2 * PixelCount, false);

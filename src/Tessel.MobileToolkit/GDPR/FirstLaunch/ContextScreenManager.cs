@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Engine.UI;
 using Tessel.MobileToolkit.Common;
 
@@ -10,7 +11,7 @@ public sealed class ContextScreenManager : Component
 
     // The first screen shows a frame or two after the services begin to start, in a frame that has much to do: the frame after
     // their start reads the stored answer, which on a first launch stores the unanswered settings, and has a worker read the
-    // screen's drawings while it draws.
+    // screen's drawings while it draws, and read texts like the screen's, since the first reading of a process takes long.
     protected override void OnCreate() => StartRoutine(ReadyAhead());
 
     public void AskPermissions() => StartRoutine(CO_LoadNextScene());
@@ -31,7 +32,12 @@ public sealed class ContextScreenManager : Component
 
         var drawings = m_ThanksForPlaying_Consent.Prototype.FindAllInChildren<Image>(includeInactive: true)
             .Select(image => image.Sprite?.Drawing).OfType<SvgDrawing>().Distinct().ToArray();
-        Runtime.WarmUp(() => Array.ForEach(drawings, drawing => drawing.ReadAhead()));
+        var texts = GDPRCommons.SourceOf(ProjectType.VZero);
+        Runtime.WarmUp(() =>
+        {
+            Array.ForEach(drawings, drawing => drawing.ReadAhead());
+            _ = JsonNode.Parse(texts);
+        });
     }
 
     private void DefaultFlow() => m_ThanksForPlaying_Consent.Instantiate();
