@@ -119,8 +119,8 @@ internal sealed class SceneRenderer(Painter painter, DebugLines lines, int shado
     // renderer for the drawing that it has already been asked to do with the page as it was.
     private static void SendPictures()
     {
-        Atlas.ForScreen.Send();
-        Atlas.ForWorld.Send();
+        Atlas.ForScreen.SendPages();
+        Atlas.ForWorld.SendPages();
     }
 
     // All at once, so that a model which has been seen never takes more of the device's memory later.

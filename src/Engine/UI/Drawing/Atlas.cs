@@ -15,6 +15,7 @@ internal abstract class Atlas(int pageSize, int margin, TextureFilter filter) : 
 
     private readonly Dictionary<Key, TextureRegion> m_Regions = [];
     private readonly List<Texture2D> m_Textures = [];
+    private readonly List<Texture2D> m_Pages = [];
     private readonly List<Shelf> m_Shelves = [];
     private Texture2D? m_Page;
     private int m_PageTop;
@@ -66,6 +67,7 @@ internal abstract class Atlas(int pageSize, int margin, TextureFilter filter) : 
         Dispose();
         m_Regions.Clear();
         m_Textures.Clear();
+        m_Pages.Clear();
         m_Shelves.Clear();
         (m_Page, m_White, PixelCount, m_JustEmptied) = (null, null, 0, true);
         Generation++;
@@ -75,6 +77,15 @@ internal abstract class Atlas(int pageSize, int margin, TextureFilter filter) : 
     public void Send()
     {
         foreach (var texture in m_Textures) Graphics.Send(texture);
+    }
+
+    /// <summary>
+    /// Sends the pages that pictures share, once their pictures are drawn. A picture with a texture of its own is sent when it is
+    /// drawn, as it may have been painted long ahead of that.
+    /// </summary>
+    public void SendPages()
+    {
+        foreach (var page in m_Pages) Graphics.Send(page);
     }
 
     public void Dispose()
@@ -112,7 +123,12 @@ internal abstract class Atlas(int pageSize, int margin, TextureFilter filter) : 
             if (shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Used + width <= pageSize) return shelf;
         }
 
-        if (m_Page is null || m_PageTop + height > pageSize) (m_Page, m_PageTop) = (NewTexture(pageSize, pageSize), 0);
+        if (m_Page is null || m_PageTop + height > pageSize)
+        {
+            (m_Page, m_PageTop) = (NewTexture(pageSize, pageSize), 0);
+            m_Pages.Add(m_Page);
+        }
+
         m_Shelves.Add(new(m_Page, m_PageTop, height));
         m_PageTop += height;
         return m_Shelves[^1];
