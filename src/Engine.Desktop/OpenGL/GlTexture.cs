@@ -47,8 +47,8 @@ internal sealed unsafe class GlTexture : DeviceCopy
             gl.TexImage2D(TextureTarget.Texture2D, level, Format, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         }
 
-        if (m_Mips is not null && IsSentByRows(texture)) SendClearLevels();
-        else if (texture is RenderTexture || IsSentByRows(texture)) ClearNewStorage();
+        if (IsSentByRows(texture)) SendClearLevels();
+        else if (texture is RenderTexture) ClearNewStorage();
     }
 
     public uint Handle { get; }
@@ -213,17 +213,18 @@ internal sealed unsafe class GlTexture : DeviceCopy
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, previous);
     }
 
-    // A software renderer clears each level of a picture as a drawing of its own, which takes longer than sending clear rows.
+    // A software renderer clears a picture as a drawing of its own, each level apart, and the first rows sent then wait for it: sending
+    // clear rows takes less time.
     private void SendClearLevels()
     {
-        for (var level = 0; level < m_Mips!.LevelCount; level++)
+        for (var level = 0; level < (m_Mips?.LevelCount ?? 1); level++)
         {
-            var width = m_Mips.SizeOf(level).X;
-            var rows = int.Max(PIXELS_PER_UPLOAD / width, 1);
-            for (var row = 0; row < m_Mips.SizeOf(level).Y; row += rows)
+            var size = level == 0 ? m_Size : m_Mips!.SizeOf(level);
+            var rows = int.Max(PIXELS_PER_UPLOAD / size.X, 1);
+            for (var row = 0; row < size.Y; row += rows)
             {
-                var height = (uint)int.Min(rows, m_Mips.SizeOf(level).Y - row);
-                Gl.TexSubImage2D(TextureTarget.Texture2D, level, 0, row, (uint)width, height, PixelFormat.Rgba, PixelType.UnsignedByte, in s_Clear[0]);
+                var height = (uint)int.Min(rows, size.Y - row);
+                Gl.TexSubImage2D(TextureTarget.Texture2D, level, 0, row, (uint)size.X, height, PixelFormat.Rgba, PixelType.UnsignedByte, in s_Clear[0]);
             }
         }
     }
