@@ -12,9 +12,9 @@ public static class GDPRCommons
         [ProjectType.VZero] = "gdpr_",
     };
 
-    public static JsonNode GetLocalizationDictionary(ProjectType projectType) => JsonNode.Parse(SourceOf(projectType)) ?? new JsonObject();
-
-    /// <summary>The consent texts as they are stored, in JSON.</summary>
-    internal static string SourceOf(ProjectType projectType) =>
-        Resources.Get<TextAsset>(LOCALIZATION_PREFIXES[projectType] + SystemLanguage.Choose("en", "fr")).Text;
+    public static JsonNode GetLocalizationDictionary(ProjectType projectType)
+    {
+        var name = LOCALIZATION_PREFIXES[projectType] + SystemLanguage.Choose("en", "fr");
+        return JsonNode.Parse(Resources.Get<TextAsset>(name).Text) ?? new JsonObject();
+    }
 }
