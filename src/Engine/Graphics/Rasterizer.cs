@@ -6,6 +6,11 @@ namespace Engine;
 /// <summary>Paints vector art into textures.</summary>
 internal static class Rasterizer
 {
+    // A thread that draws keeps memory of its own for the drawings that follow, so a few threads hold less than the pool's many would.
+    private const int PAINTERS = 3;
+
+    private static readonly PainterThreads s_Painters = new(PAINTERS);
+
     /// <summary>Replaces a rectangle of a texture with what is drawn on a canvas of that size, whose origin is at the top left.</summary>
     /// <param name="margin">How many times the outermost pixels are repeated around the rectangle, so that filtering meets nothing else.</param>
     public static void Paint(Texture2D texture, Vector2Int corner, Vector2Int size, Action<SKCanvas> draw, int margin = 0)
@@ -15,13 +20,13 @@ internal static class Rasterizer
     }
 
     /// <summary>
-    /// Paints as <see cref="Paint"/> does, but draws on a worker, so that the pictures of a frame are drawn side by side. The
+    /// Paints as <see cref="Paint"/> does, but draws on a painter thread, so that the pictures of a frame are drawn side by side. The
     /// texture takes the picture before its pixels are next read, on the thread that reads them. The drawing must read nothing that
     /// changes meanwhile.
     /// </summary>
     public static void PaintOnWorker(Texture2D texture, Vector2Int corner, Vector2Int size, Action<SKCanvas> draw, int margin = 0)
     {
-        var drawing = Task.Run(() => Draw(size, draw));
+        var drawing = Task.Factory.StartNew(() => Draw(size, draw), CancellationToken.None, TaskCreationOptions.None, s_Painters);
         texture.PlaceLater(new(drawing, corner, size, margin));
     }
 
