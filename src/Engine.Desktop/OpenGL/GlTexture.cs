@@ -11,6 +11,8 @@ internal sealed unsafe class GlTexture : DeviceCopy
     private const TextureUnit UPLOAD_UNIT = TextureUnit.Texture15;
     private const int PIXELS_PER_UPLOAD = 1 << 16;
 
+    private static readonly Color32[] s_Clear = new Color32[PIXELS_PER_UPLOAD];
+
     private readonly Vector2Int m_Size;
     private readonly bool m_HasMipmaps;
     private readonly MipChain? m_Mips;
@@ -33,7 +35,11 @@ internal sealed unsafe class GlTexture : DeviceCopy
         // The engine makes the smaller levels of a picture whose pixels it knows; those of what is drawn into, the driver makes.
         if (m_HasMipmaps && texture is Texture2D) m_Mips = new(m_Size);
 
+        // Told of the smaller levels first, a driver makes room for all of them at once, and not again for each one.
         Bind(UPLOAD_UNIT);
+        var filter = texture.Filter == TextureFilter.Nearest ? GLEnum.Nearest : GLEnum.Linear;
+        gl.SetSampling(m_HasMipmaps ? GLEnum.LinearMipmapNearest : filter, filter, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        if (m_Mips is not null) gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, m_Mips.LevelCount - 1);
         gl.TexImage2D(TextureTarget.Texture2D, 0, Format, (uint)m_Size.X, (uint)m_Size.Y, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         for (var level = 1; level < (m_Mips?.LevelCount ?? 0); level++)
         {
@@ -41,9 +47,8 @@ internal sealed unsafe class GlTexture : DeviceCopy
             gl.TexImage2D(TextureTarget.Texture2D, level, Format, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         }
 
-        var filter = texture.Filter == TextureFilter.Nearest ? GLEnum.Nearest : GLEnum.Linear;
-        gl.SetSampling(m_HasMipmaps ? GLEnum.LinearMipmapNearest : filter, filter, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
-        if (texture is RenderTexture || IsSentByRows(texture)) ClearNewStorage();
+        if (IsSentByRows(texture)) SendClearLevels();
+        else if (texture is RenderTexture) ClearNewStorage();
     }
 
     public uint Handle { get; }
@@ -83,6 +88,7 @@ internal sealed unsafe class GlTexture : DeviceCopy
 
     public void Update(Texture2D picture)
     {
+        picture.PlacePaintings();
         if (m_Version == picture.Version) return;
 
         var whole = m_Version < 0 && !IsSentByRows(picture);
@@ -191,9 +197,9 @@ internal sealed unsafe class GlTexture : DeviceCopy
         }
     }
 
-    // Its storage starts clear, and only the rows that have changed are sent, the first time too. The smaller levels of one that has
-    // them are remade from whole bands, so such a one is sent whole the first time.
-    private bool IsSentByRows(Texture texture) => texture is Texture2D { StartsClear: true } && m_Mips is null;
+    // Its storage starts clear, each smaller level too, as do the levels that the engine keeps, and only the rows that have changed
+    // are sent, the first time too.
+    private static bool IsSentByRows(Texture texture) => texture is Texture2D { StartsClear: true };
 
     // This may run in the middle of drawing into something else.
     private void ClearNewStorage()
@@ -205,5 +211,21 @@ internal sealed unsafe class GlTexture : DeviceCopy
         Gl.ClearColor(0, 0, 0, 0);
         Gl.Clear(ClearBufferMask.ColorBufferBit);
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, previous);
+    }
+
+    // A software renderer clears a picture as a drawing of its own, each level apart, and the first rows sent then wait for it: sending
+    // clear rows takes less time.
+    private void SendClearLevels()
+    {
+        for (var level = 0; level < (m_Mips?.LevelCount ?? 1); level++)
+        {
+            var size = level == 0 ? m_Size : m_Mips!.SizeOf(level);
+            var rows = int.Max(PIXELS_PER_UPLOAD / size.X, 1);
+            for (var row = 0; row < size.Y; row += rows)
+            {
+                var height = (uint)int.Min(rows, size.Y - row);
+                Gl.TexSubImage2D(TextureTarget.Texture2D, level, 0, row, (uint)size.X, height, PixelFormat.Rgba, PixelType.UnsignedByte, in s_Clear[0]);
+            }
+        }
     }
 }

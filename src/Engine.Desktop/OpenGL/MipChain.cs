@@ -18,14 +18,19 @@ internal sealed class MipChain
     private readonly Taps[] m_Columns;
     private readonly Taps[] m_Rows;
 
+    // Plain loops: queries over these kinds would be compiled while the first such picture waits.
     public MipChain(Vector2Int size)
     {
-        var sizes = new List<Vector2Int> { size };
-        while (sizes[^1].X > 1 || sizes[^1].Y > 1) sizes.Add(new(int.Max(sizes[^1].X / 2, 1), int.Max(sizes[^1].Y / 2, 1)));
-        m_Sizes = [.. sizes];
-        m_Levels = [.. m_Sizes.Skip(1).Select(level => new Color32[level.X * level.Y])];
-        m_Columns = [.. m_Sizes.Skip(1).Select((level, i) => new Taps(m_Sizes[i].X, level.X))];
-        m_Rows = [.. m_Sizes.Skip(1).Select((level, i) => new Taps(m_Sizes[i].Y, level.Y))];
+        var count = 1 + int.Max(int.Log2(size.X), int.Log2(size.Y));
+        (m_Sizes, m_Levels, m_Columns, m_Rows) = (new Vector2Int[count], new Color32[count - 1][], new Taps[count - 1], new Taps[count - 1]);
+        m_Sizes[0] = size;
+        for (var level = 1; level < count; level++)
+        {
+            var (above, sides) = (m_Sizes[level - 1], new Vector2Int(int.Max(m_Sizes[level - 1].X / 2, 1), int.Max(m_Sizes[level - 1].Y / 2, 1)));
+            m_Sizes[level] = sides;
+            m_Levels[level - 1] = new Color32[sides.X * sides.Y];
+            (m_Columns[level - 1], m_Rows[level - 1]) = (new(above.X, sides.X), new(above.Y, sides.Y));
+        }
     }
 
     /// <summary>How many levels there are, the full-size picture included, down to one texel.</summary>

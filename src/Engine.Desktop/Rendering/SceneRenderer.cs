@@ -40,6 +40,7 @@ internal sealed class SceneRenderer(Painter painter, DebugLines lines, int shado
         var volume = ShadowVolume.Around(camera, sun, m_Shadows.Resolution);
         GivingWay.Arrange(camera);
         Collect(camera, fogEnd, sun, volume);
+        SendPictures();
         m_Shadows.Draw(volume, sun, ref m_View);
     }
 
@@ -69,6 +70,7 @@ internal sealed class SceneRenderer(Painter painter, DebugLines lines, int shado
         }
 
         m_Queue.Items.Clear();
+        SendPictures();
         painter.BeginFlat(target, PixelArea.Of(target), Screen.Size);
         m_Blended.Flush(painter);
     }
@@ -111,6 +113,14 @@ internal sealed class SceneRenderer(Painter painter, DebugLines lines, int shado
                 else m_Blended.AddInOrder(item, depth, features);
             }
         }
+    }
+
+    // What was collected has painted its pictures. Sent before anything is drawn with them, a page need not wait on a software
+    // renderer for the drawing that it has already been asked to do with the page as it was.
+    private static void SendPictures()
+    {
+        Atlas.ForScreen.SendPages();
+        Atlas.ForWorld.SendPages();
     }
 
     // All at once, so that a model which has been seen never takes more of the device's memory later.

@@ -110,14 +110,25 @@ public sealed class Canvas : Renderer
     /// <summary>Paints the pictures of the graphics below, hidden ones too, and sends them, so that showing them later takes no time.</summary>
     public void PaintAhead()
     {
-        using var painting = PaintingAhead();
-        while (painting.MoveNext()) { }
-
+        BeginPaintingAhead();
         Pictures.Atlas.Send();
     }
 
+    /// <summary>
+    /// Has workers paint the pictures of the graphics below, hidden ones too, side by side, and returns at once. Each picture takes its
+    /// place once it is done, or when its texture is next drawn, so that a graphic shown later need not wait for its picture.
+    /// </summary>
+    public void BeginPaintingAhead()
+    {
+        using var painting = Painting(eachInTurn: false);
+        while (painting.MoveNext()) { }
+    }
+
     /// <summary>Paints as <see cref="PaintAhead"/> does, a graphic at each step, so that the work can be spread over frames.</summary>
-    public IEnumerator<Graphic> PaintingAhead()
+    public IEnumerator<Graphic> PaintingAhead() => Painting(eachInTurn: true);
+
+    /// <param name="eachInTurn">Whether a step waits for its pictures, so that it takes as long as they do and a budget of time holds.</param>
+    private IEnumerator<Graphic> Painting(bool eachInTurn)
     {
         if (Graphics.Device is null) yield break;
 
@@ -128,6 +139,7 @@ public sealed class Canvas : Renderer
 
             var (atlas, density) = Pictures;
             graphic.ShapeFor(atlas, density, 1);
+            if (eachInTurn) atlas.PlacePaintings();
             yield return graphic;
         }
     }

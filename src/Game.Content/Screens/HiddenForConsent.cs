@@ -1,3 +1,4 @@
+using Engine.UI;
 using Tessel.MobileToolkit.Common;
 
 namespace quillfen.JAQ.Content;
@@ -10,6 +11,13 @@ public sealed class HiddenForConsent : Component
 {
     public required Entity m_Hidden;
 
-    protected override void OnUpdate() =>
-        m_Hidden.Active = MobileToolkitProfile.Instance.AskConsent == MobileToolkitProfile.AskConsentBehaviour.HasAsked;
+    private static bool IsAnswered => MobileToolkitProfile.Instance.AskConsent == MobileToolkitProfile.AskConsentBehaviour.HasAsked;
+
+    // Workers paint the hidden picture meanwhile, so that the frame that first shows it need not wait for it.
+    protected override void OnFirstFrame()
+    {
+        if (!IsAnswered) m_Hidden.FindInParents<Canvas>()?.BeginPaintingAhead();
+    }
+
+    protected override void OnUpdate() => m_Hidden.Active = IsAnswered;
 }

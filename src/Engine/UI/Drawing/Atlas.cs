@@ -4,7 +4,8 @@ namespace Engine.UI;
 
 /// <summary>
 /// Textures shared by glyphs, drawings and plain colour, so that a canvas takes few calls. Pictures are added as they are
-/// needed. An atlas that has outgrown its budget starts again empty, and gets back only those that are still shown.
+/// needed, and drawn on workers side by side; each takes its place on its page before the page is sent or read. An atlas that has
+/// outgrown its budget starts again empty, and gets back only those that are still shown.
 /// </summary>
 internal abstract class Atlas(int pageSize, int margin, TextureFilter filter) : IDisposable
 {
@@ -14,6 +15,7 @@ internal abstract class Atlas(int pageSize, int margin, TextureFilter filter) : 
 
     private readonly Dictionary<Key, TextureRegion> m_Regions = [];
     private readonly List<Texture2D> m_Textures = [];
+    private readonly List<Texture2D> m_Pages = [];
     private readonly List<Shelf> m_Shelves = [];
     private Texture2D? m_Page;
     private int m_PageTop;
@@ -42,9 +44,18 @@ internal abstract class Atlas(int pageSize, int margin, TextureFilter filter) : 
 
     public TextureRegion Add(Key key, Vector2Int size, Action<SKCanvas> draw) => m_Regions[key] = Paint(size, draw);
 
+    /// <summary>Waits for the pictures that workers are drawing, and puts them in their places.</summary>
+    public void PlacePaintings()
+    {
+        foreach (var texture in m_Textures) texture.PlacePaintings();
+    }
+
     /// <summary>Keeps to the budget. Call it between frames only.</summary>
     public void Trim()
     {
+        // Pictures painted where nothing sends them, as without a device or ahead of need, hold their drawings until they are placed.
+        foreach (var texture in m_Textures) texture.PlaceFinishedPaintings();
+
         // What a single frame needs must fit with room to spare, or every frame would start again.
         if (m_JustEmptied) (m_Budget, m_JustEmptied) = (2 * PixelCount, false);
         if (PixelCount > long.Max(m_Budget, (long)BUDGET_IN_PAGES * pageSize * pageSize)) Empty();
@@ -56,6 +67,7 @@ internal abstract class Atlas(int pageSize, int margin, TextureFilter filter) : 
         Dispose();
         m_Regions.Clear();
         m_Textures.Clear();
+        m_Pages.Clear();
         m_Shelves.Clear();
         (m_Page, m_White, PixelCount, m_JustEmptied) = (null, null, 0, true);
         Generation++;
@@ -65,6 +77,15 @@ internal abstract class Atlas(int pageSize, int margin, TextureFilter filter) : 
     public void Send()
     {
         foreach (var texture in m_Textures) Graphics.Send(texture);
+    }
+
+    /// <summary>
+    /// Sends the pages that pictures share, once their pictures are drawn. A picture with a texture of its own is sent when it is
+    /// drawn, as it may have been painted long ahead of that.
+    /// </summary>
+    public void SendPages()
+    {
+        foreach (var page in m_Pages) Graphics.Send(page);
     }
 
     public void Dispose()
@@ -83,14 +104,14 @@ internal abstract class Atlas(int pageSize, int margin, TextureFilter filter) : 
         if (size.X * size.Y > pageSize * pageSize / 8 || int.Max(size.X, size.Y) > pageSize / 2)
         {
             var own = NewTexture(size.X, size.Y);
-            Rasterizer.Paint(own, default, size, draw);
+            Rasterizer.PaintOnWorker(own, default, size, draw);
             return new(own, Rect.Unit);
         }
 
         var shelf = FindShelf(size.X + 2 * margin, size.Y + 2 * margin);
         var corner = new Vector2Int(shelf.Used + margin, shelf.Bottom + margin);
         shelf.Used += size.X + 2 * margin;
-        Rasterizer.Paint(shelf.Page, corner, size, draw, margin);
+        Rasterizer.PaintOnWorker(shelf.Page, corner, size, draw, margin);
         return new(shelf.Page, new((Vector2)corner / pageSize, (Vector2)size / pageSize));
     }
 
@@ -102,7 +123,12 @@ internal abstract class Atlas(int pageSize, int margin, TextureFilter filter) : 
             if (shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Used + width <= pageSize) return shelf;
         }
 
-        if (m_Page is null || m_PageTop + height > pageSize) (m_Page, m_PageTop) = (NewTexture(pageSize, pageSize), 0);
+        if (m_Page is null || m_PageTop + height > pageSize)
+        {
+            (m_Page, m_PageTop) = (NewTexture(pageSize, pageSize), 0);
+            m_Pages.Add(m_Page);
+        }
+
         m_Shelves.Add(new(m_Page, m_PageTop, height));
         m_PageTop += height;
         return m_Shelves[^1];
