@@ -4,8 +4,9 @@ namespace Engine;
 internal sealed class WarmUps
 {
     // The solver's rehearsal takes longer than a frame may last, and would otherwise fall in the frame of the first body or load step
-    // that needs it.
-    private readonly List<Action> m_Waiting = [ProgramAssemblies.LoadTypes, Physics.WarmUp];
+    // that needs it. The code that a level's first collisions and bursts run besides would otherwise be compiled in the middle of play.
+    private readonly List<Action> m_Waiting =
+        [ProgramAssemblies.LoadTypes, Physics.WarmUp, Convex.Rehearse, ContactBook.Rehearse, ParticleBuffer.Rehearse];
     private bool m_Begun;
 
     public void Add(Action work)
