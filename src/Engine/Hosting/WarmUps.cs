@@ -4,8 +4,9 @@ namespace Engine;
 internal sealed class WarmUps
 {
     // The solver's rehearsal takes longer than a frame may last, and would otherwise fall in the frame of the first body or load step
-    // that needs it.
-    private readonly List<Action> m_Waiting = [LoadTypes, Physics.WarmUp];
+    // that needs it. The code that a level's first collisions and bursts run besides would otherwise be compiled in the middle of play;
+    // it takes one worker, so as to leave the others to the start-up.
+    private readonly List<Action> m_Waiting = [LoadTypes, Physics.WarmUp, RehearsePlay];
     private bool m_Begun;
 
     public void Add(Action work)
@@ -25,6 +26,13 @@ internal sealed class WarmUps
     {
         ProgramAssemblies.LoadTypes();
         StepSchedule.LearnComponentKinds();
+    }
+
+    private static void RehearsePlay()
+    {
+        Convex.Rehearse();
+        ContactBook.Rehearse();
+        ParticleBuffer.Rehearse();
     }
 
     // A warm-up that fails leaves the work to its first real call, which meets the same fault and reports it.

@@ -11,6 +11,16 @@ internal sealed class ParticleBuffer
 
     private static Stack<ParticleBuffer> Idle => PerRun<Stack<ParticleBuffer>>.Value;
 
+    /// <summary>Compiles the code of the list, which no code shared with other types can serve, so that the first burst does not wait.</summary>
+    public static void Rehearse()
+    {
+        var buffer = new ParticleBuffer();
+        buffer.Particles.Add(default);
+        buffer.Particles.Add(buffer.Span[0]);
+        buffer.Particles.RemoveRange(0, buffer.Particles.Count - 1);
+        buffer.Particles.Clear();
+    }
+
     public static ParticleBuffer Rent() => Idle.TryPop(out var buffer) ? buffer : new();
 
     public void Return()

@@ -42,6 +42,19 @@ public sealed class WarmUpTests : EngineTest
         Assert.True(SpinWait.SpinUntil(() => StepSchedule.Knows(typeof(Unplaced)), TimeSpan.FromSeconds(30)));
     }
 
+    // Bodies and shapes draw their ids from one counter for the whole process, and the solver names shapes in contacts by them: a
+    // warm-up on a worker that made one would change the ids of a run that makes its own meanwhile.
+    [Fact]
+    public async Task The_rehearsals_of_play_on_a_worker_make_no_bodies()
+    {
+        Physics.WarmUp();
+        var before = Jitter2.World.RequestId();
+
+        await Task.WhenAll(Task.Run(Convex.Rehearse), Task.Run(ContactBook.Rehearse), Task.Run(ParticleBuffer.Rehearse));
+
+        Assert.Equal(before + 1, Jitter2.World.RequestId());
+    }
+
     // No test brings one to life.
     private sealed class Unplaced : Component
     {

@@ -12,6 +12,25 @@ internal sealed class ContactBook
 
     public bool IsKnown(in Contact contact) => m_Known.ContainsKey(contact.Key);
 
+    /// <summary>
+    /// Compiles the code of the collections, which no code shared with other types can serve, since their items are the engine's own.
+    /// The first contact in the process would otherwise wait for it, in the middle of play.
+    /// </summary>
+    public static void Rehearse()
+    {
+        var (book, key) = (new ContactBook(), (1L, 2L, false));
+        Manifold manifold = default;
+        manifold.Add(new(Vector3.Zero, Vector3.UnitY));
+        book.m_Known[key] = new(null!, null!, IsTrigger: false, manifold.Reversed());
+        if (book.m_FoundKeys.Add(key) && book.m_Known.ContainsKey(key)) book.m_Found.Add(default);
+        foreach (var contact in book.Known) book.m_Found.Add(contact);
+        book.m_Found.RemoveAt(1);
+        book.m_Found.Sort();
+        if (book.m_FoundKeys.Contains(key)) book.m_Known.Remove(key);
+        book.m_Found.Clear();
+        book.m_FoundKeys.Clear();
+    }
+
     public void Add(in Contact contact)
     {
         if (!m_FoundKeys.Add(contact.Key)) return;

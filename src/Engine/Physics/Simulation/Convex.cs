@@ -47,6 +47,20 @@ internal readonly record struct Convex : ISupportMappable
         Z = toWorld.Z.AsVector3() * extents.Z,
     };
 
+    /// <summary>
+    /// Compiles the narrow phase for these shapes, which the first collision of a level would otherwise wait for. It shares nothing
+    /// with a run, so it may run on a worker at any time: the narrow phase keeps its scratch for each thread.
+    /// </summary>
+    public static void Rehearse()
+    {
+        var (box, triangle) = (Box(default, Vector3.One, Matrix4x4.Identity), Triangle(default, Vector3.UnitX, Vector3.UnitY));
+        for (var i = 0; i < 3; i++)
+        {
+            var offset = new Vector3(0.5f * i, 0.7f, 0);
+            _ = box.Overlaps(triangle with { Origin = offset }) | box.Overlaps(box with { Origin = offset, Radius = 0.1f });
+        }
+    }
+
     public static Convex Triangle(Vector3 a, Vector3 b, Vector3 c) => new() { Origin = a, X = b - a, Y = c - a, IsTriangle = true };
 
     /// <summary>The shape as it is seen from a pose.</summary>
