@@ -45,7 +45,6 @@ public sealed class WarmUpTests : EngineTest
             var soFar = Runtime.WarmUpsSoFar();
             Runtime.Step(Time.FIXED_DELTA, inRealTime: true);
             Runtime.WarmUp(late.Wait);
-            Thread.Sleep(100);
             Assert.False(soFar.IsDone);
 
             early.Set();
