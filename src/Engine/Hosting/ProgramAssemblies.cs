@@ -13,6 +13,7 @@ public static class ProgramAssemblies
     private static readonly Lazy<Assembly[]> s_All = new(static () => [.. ProjectNames().Order(StringComparer.Ordinal).Select(Assembly.Load)]);
     private static readonly ConcurrentDictionary<Assembly, Lazy<IReadOnlyList<Type>>> s_Types = new();
     private static readonly ConcurrentDictionary<Assembly, Lazy<IReadOnlySet<Assembly>>> s_Reached = new();
+    private static readonly ConcurrentDictionary<Type, Lazy<IReadOnlyList<Type>>> s_Assignable = new();
 
     /// <summary>All of them, ordered by name.</summary>
     public static IReadOnlyList<Assembly> All => s_All.Value;
@@ -27,6 +28,14 @@ public static class ProgramAssemblies
     /// </summary>
     public static IReadOnlyList<Type> TypesOf(Assembly assembly) =>
         s_Types.GetOrAdd(assembly, static assembly => new(() => Array.AsReadOnly(assembly.GetTypes()))).Value;
+
+    /// <summary>
+    /// Every type of theirs that can be assigned to the given one: itself, subclasses and implementers, abstract or not, in the order
+    /// of their assemblies and then of <see cref="TypesOf"/>. Asking each type is slow, as it loads the type, so each answer is found
+    /// once in the process; a worker may find it ahead (see <see cref="Runtime.WarmUp"/>), since that runs no static constructor.
+    /// </summary>
+    public static IReadOnlyList<Type> AssignableTo(Type type) =>
+        s_Assignable.GetOrAdd(type, static type => new(() => Array.AsReadOnly([.. Seeing(type).SelectMany(TypesOf).Where(type.IsAssignableFrom)]))).Value;
 
     /// <summary>Loads the types and references of all of them. A caller that needs one assembly's meanwhile waits for that one alone.</summary>
     internal static void LoadTypes()

@@ -89,6 +89,12 @@ public static class Runtime
     /// </summary>
     public static void WarmUp(Action work) => PerRun<WarmUps>.Value.Add(work);
 
+    /// <summary>
+    /// Done once the warm-ups added so far have ended: work that would meet them half done waits for them in real time, frame after
+    /// frame, instead of holding up a frame. In exact time it is done at once, so such a run takes the same frames.
+    /// </summary>
+    public static IWaitable WarmUpsSoFar() => PerRun<WarmUps>.Value.SoFar();
+
     /// <summary>Tells the components that the user has left or come back. Leaving flushes the preferences.</summary>
     public static void SetPaused(bool paused)
     {

@@ -47,10 +47,13 @@ public sealed class MobileToolkitManager : SingletonBehaviour<MobileToolkitManag
     /// <summary>The manager's project type, or the production one in a scene that was started without a manager.</summary>
     public static ProjectType CurrentProjectType => Instance?.ProjectType ?? ProjectType.Production;
 
-    public static void AddInstantiablePlatform(PlatformType platformType, Type systemType)
+    public static void AddInstantiablePlatform(PlatformType platformType, Type systemType) =>
+        Register(s_InstantiablePlatforms, platformType, systemType);
+
+    private static void Register(Dictionary<PlatformType, List<Type>> platforms, PlatformType platformType, Type systemType)
     {
-        s_InstantiablePlatforms.TryAdd(platformType, []);
-        s_InstantiablePlatforms[platformType].Add(systemType);
+        platforms.TryAdd(platformType, []);
+        platforms[platformType].Add(systemType);
     }
 
     /// <summary>Starts whatever has not been started yet. Without a scene to load, the services start as soon as consent is answered.</summary>
@@ -78,7 +81,20 @@ public sealed class MobileToolkitManager : SingletonBehaviour<MobileToolkitManag
 
         Instance = this;
         Scene.KeepAcrossLoads(Entity);
+        Runtime.WarmUp(FindAdaptersAhead);
         if (m_AutoInitialize) Initialize();
+    }
+
+    // Finding the adapters' classes asks every type of the program's upper assemblies, and the code of the registry's map of kinds is
+    // compiled on its first use: both too slow for the frame in which the services start. A worker does them meanwhile, the map on
+    // one of its own; the main thread still runs the adapters' static constructors, in the same order.
+    private static void FindAdaptersAhead()
+    {
+        ProgramAssemblies.AssignableTo(typeof(IInstantiablePlatform));
+        ProgramAssemblies.AssignableTo(typeof(AnalyticsPlatform));
+        Dictionary<PlatformType, List<Type>> rehearsal = [];
+        Register(rehearsal, PlatformType.Other, typeof(MobileToolkitManager));
+        rehearsal.TryGetValue(PlatformType.Other, out _);
     }
 
     private IEnumerator<Wait> PreInitializeRoutine()
@@ -130,6 +146,10 @@ public sealed class MobileToolkitManager : SingletonBehaviour<MobileToolkitManag
 
         // No service may hear of the player before the player has answered, whatever the path that brought us here.
         yield return Wait.Until(() => m_ConsentAnswered);
+
+        // What readies the services' first steps, such as finding the adapters or the first report's serializer, may still be under
+        // way on a worker: in real time the splash goes on meanwhile, and the services start once it has ended.
+        yield return Wait.For(Runtime.WarmUpsSoFar());
         yield return Wait.For(StartAdapters());
 
         if (AdManager.IsCreated()) AdManager.Initialize();
@@ -147,13 +167,26 @@ public sealed class MobileToolkitManager : SingletonBehaviour<MobileToolkitManag
     private IEnumerator<Wait> StartAdapters()
     {
         typeof(IInstantiablePlatform).CallStaticConstructorOfInheritedTypes();
-        foreach (var type in s_InstantiablePlatforms.OrderBy(kind => kind.Key).SelectMany(kind => kind.Value).ToArray())
+        foreach (var type in RegisteredPlatforms())
         {
             var platform = (IInstantiablePlatform)Activator.CreateInstance(type)!;
             var platformObject = Entity.Add(new Entity(platform.GetName()));
             if (platform is Component component) platformObject.Add(component);
             yield return Wait.For(platform.Instantiate(platformObject));
         }
+    }
+
+    /// <summary>The adapters' classes in the order of their creation: by kind, then as they registered.</summary>
+    /// <remarks>Plain loops, as queries over the kinds would be compiled while the services start, in one of the start-up's frames.</remarks>
+    private static List<Type> RegisteredPlatforms()
+    {
+        List<Type> types = [];
+        foreach (PlatformType kind in Enum.GetValues(typeof(PlatformType)))
+        {
+            if (s_InstantiablePlatforms.TryGetValue(kind, out var registered)) types.AddRange(registered);
+        }
+
+        return types;
     }
 
     private IEnumerator<Wait> TrackProgress(SceneLoad load)

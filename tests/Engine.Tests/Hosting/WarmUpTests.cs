@@ -35,6 +35,34 @@ public sealed class WarmUpTests : EngineTest
     }
 
     [Fact]
+    public void In_real_time_a_wait_for_the_warm_ups_so_far_lasts_until_they_have_ended_and_not_for_later_ones()
+    {
+        using var early = new ManualResetEventSlim();
+        using var late = new ManualResetEventSlim();
+        try
+        {
+            Runtime.WarmUp(early.Wait);
+            var soFar = Runtime.WarmUpsSoFar();
+            Runtime.Step(Time.FIXED_DELTA, inRealTime: true);
+            Runtime.WarmUp(late.Wait);
+            Assert.False(soFar.IsDone);
+
+            early.Set();
+            Assert.True(SpinWait.SpinUntil(() => soFar.IsDone, TimeSpan.FromSeconds(30)));
+            Assert.False(Runtime.WarmUpsSoFar().IsDone);
+
+            // A frame of exact time never waits a frame for them.
+            Step();
+            Assert.True(Runtime.WarmUpsSoFar().IsDone);
+        }
+        finally
+        {
+            early.Set();
+            late.Set();
+        }
+    }
+
+    [Fact]
     public void The_steps_of_every_kind_of_component_of_the_program_are_known_before_the_first_of_that_kind_comes_to_life()
     {
         Step();

@@ -13,6 +13,8 @@ public sealed class StartUpTests : MobileTest
         { "MainAdPlatformClassName": "Tessel.AppLovinMAX.AppLovinMAXPlatform", "m_Settings": { "m_BannerBGColor": "red" } }
         """;
 
+    private bool m_InRealTime;
+
     private static IEnumerable<string> Features => Manager.Transform.Children.Select(child => child.Entity.Name);
 
     [Fact]
@@ -107,6 +109,37 @@ public sealed class StartUpTests : MobileTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void In_real_time_the_services_start_once_the_workers_have_readied_them_and_in_exact_time_at_once(bool inRealTime)
+    {
+        using var gate = new ManualResetEventSlim();
+        try
+        {
+            BeginStartUp(sceneToLoad: 0, manager => manager.m_EnableInternetChecks = false);
+            Runtime.WarmUp(gate.Wait);
+            m_InRealTime = inRealTime;
+            RunFor(1);
+            Tap("AcceptButton");
+            RunFor(1);
+            Assert.Equal(!inRealTime, Manager.Initialized);
+            Assert.Equal(inRealTime ? 0 : 1, Recorded("Firebase session_start").Count);
+            if (!inRealTime) return;
+
+            gate.Set();
+            Assert.True(SpinWait.SpinUntil(() => Runtime.WarmUpsSoFar().IsDone, TimeSpan.FromSeconds(30)));
+            Step();
+            Assert.True(Manager.Initialized);
+            Assert.Equal(["Native", "Ads", "GameAnalytics", "Facebook", "Adjust", "FirebaseGreyfell"], Features);
+            Assert.Single(Recorded("Firebase session_start"));
+        }
+        finally
+        {
+            gate.Set();
+        }
+    }
+
+    [Theory]
     [InlineData(1, "AcceptButton")]
     [InlineData(0, "AcceptButton")]
     [InlineData(1, "CustomizeButton ConfirmButton")]
@@ -185,6 +218,8 @@ public sealed class StartUpTests : MobileTest
         Assert.Equal(1, Application.ExitCode);
         Assert.Empty(Scene.FindAll<Canvas>());
     }
+
+    protected override void RunFrame() => Runtime.Step(FrameTime, inRealTime: m_InRealTime);
 
     private sealed class Loadable : ILoadable
     {

@@ -49,5 +49,6 @@ public sealed class FacebookAnalytics : AnalyticsPlatform
         foreach (var (eventName, data, whateverTheConsent) in events) Send(eventName, data, null, whateverTheConsent);
     }
 
-    private readonly record struct BufferedEvent(string EventName, Dictionary<string, object?>? Data, bool WhateverTheConsent);
+    // A class, as the framework's collections of the program's own structures are compiled on their first use, here as the services start.
+    private sealed record BufferedEvent(string EventName, Dictionary<string, object?>? Data, bool WhateverTheConsent);
 }
