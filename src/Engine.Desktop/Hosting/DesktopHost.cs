@@ -9,6 +9,8 @@ public sealed class DesktopHost : IDisposable
 {
     private static readonly TimeSpan s_IdleWait = TimeSpan.FromMilliseconds(100);
 
+    static DesktopHost() => NativeHeaps.Share();
+
     private readonly Stack<IDisposable> m_Owned = [];
     private readonly Window m_Window;
     private readonly WindowEvents m_Events;
