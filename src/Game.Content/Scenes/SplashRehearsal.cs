@@ -1,5 +1,3 @@
-using Tessel.Theme;
-
 namespace quillfen.JAQ.Content;
 
 /// <summary>
@@ -20,9 +18,9 @@ internal sealed class SplashRehearsal : Component
     private int m_Staged;
 
     // Unlit, lit without shadows and lit with them, as small as what stands on the road and as large as the ground, which takes code of
-    // its own. The first solid also brings the smoothing of edges, and the first with shadows the drawing of the shadows. Last, the
-    // numbers over the obstacles: the first page of pictures for canvases in the world, which has smaller levels, takes long to make
-    // and send, and it is kept for the game.
+    // its own. The first solid also brings the smoothing of edges, and the first with shadows the drawing of the shadows. The first page
+    // of pictures for canvases in the world is left to the menu's rehearsal: made here, it would meet the start-up's other work and
+    // raise the memory that the start-up takes at its height by about 25 MB.
     private static Template[] Surfaces =>
     [
         new(() => Models.Shadowless(Primitives.Quad, Materials.Distant).Scaled(4).At(-2, 0, 14)),
@@ -30,7 +28,6 @@ internal sealed class SplashRehearsal : Component
         new(() => Models.Model(Primitives.Quad).Scaled(4).At(0, 0, 10)),
         new(() => Models.Model(Primitives.Quad).Scaled(40).At(0, -2, 30)),
         new(() => Models.Shadowless(Primitives.Quad, Materials.Sunny).Scaled(40).At(0, 2, 30)),
-        new(() => WorldLabels.Canvas("Number").With(Ui.Title("0")).Scaled(0.01f).At(0, 0, 10)),
     ];
 
     protected override void OnUpdate()
